@@ -1,0 +1,12 @@
+namespace Duskhold.Platform.Controls;
+
+public enum DeviceOrientation
+{
+    Unknown,
+    FaceDown,
+    FaceUp,
+    LandscapeLeft,
+    LandscapeRight,
+    Portrait,
+    PortraitUpsideDown,
+}

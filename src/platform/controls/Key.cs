@@ -1,0 +1,11 @@
+namespace Duskhold.Platform.Controls;
+
+/// <summary>Keyboard keys. Letters and digits follow each other in order, so a host can map them by offset.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Digit0, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7, Digit8, Digit9,
+    Space, Enter, Escape, Tab, Backspace, Delete, Home, End,
+    Left, Right, Up, Down,
+}
