@@ -25,6 +25,8 @@ public static class FrameLoop
             Contacts.Notify();
         }
 
+        Log.Guard(InterfacePointer.Notify);
+        Log.Guard(EscapeKey.Notify);
         WorldPointer.Notify();
 
         // What a click has just created or shown takes part in this very frame.
@@ -35,6 +37,7 @@ public static class FrameLoop
         HookWalks.Walk(Hooks.LateFrame);
 
         Camera.Main?.Object.Notify(Hooks.BeforeRender, Hooks.BeforeRender, static (component, hook) => component.Run(hook));
+        Canvas.LayOutAll();
         draw?.Invoke();
 
         Scheduler.ResumeAtEndOfFrame();
