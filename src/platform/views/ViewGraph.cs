@@ -59,15 +59,15 @@ public sealed class ViewGraph : Component
 
     private void Enter(ViewNode node)
     {
-        var left = trail[^1];
-        if (node == left)
+        if (node == trail[^1])
             return;
 
         if (trail.IndexOf(node) is >= 0 and var earlier)
             trail.RemoveRange(earlier, trail.Count - earlier);
         trail.Add(node);
 
-        foreach (var view in left.Views.Except(node.Views))
+        // Every other node's views go, as something besides the graph may have shown one.
+        foreach (var view in Nodes.SelectMany(other => other.Views).Except(node.Views))
             view.Hide();
         foreach (var view in node.Views)
             view.Show();
