@@ -55,7 +55,7 @@ public class ControlTests
         var content = new Widget { Layout = new LineLayout(Axis.Vertical) };
         Page(Box("List", 200, 200)
             .Holding(Box("Content", content).Holding(Enumerable.Range(0, 10).Select(index => Pushable($"Entry {index}", clicks))))
-            .With(new ScrollView { Content = content, Bar = bar }));
+            .With(new ScrollView { Content = content, Bar = bar }), Box("Bar", 0, 0).With(bar));
         Assert.Null(InterfacePointer.WidgetAt(stage.Find("Entry 5").ScreenRect.Center));
 
         var first = stage.Reach("Entry 1");

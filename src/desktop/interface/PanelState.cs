@@ -1,0 +1,9 @@
+namespace Duskhold.Desktop.Interface;
+
+internal enum PanelState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
