@@ -16,6 +16,6 @@ internal readonly record struct PanelImage(SKImage Pixels, int Bleed)
         }
 
         var middle = Pixels.Width / 2;
-        canvas.DrawImageNine(Pixels, new SKRectI(middle - 1, 0, middle + 1, Pixels.Height), box, sampling.Filter, paint);
+        canvas.DrawImageNinePatch(Pixels, new SKRectI(middle - 1, 0, middle + 1, Pixels.Height), box, sampling.Filter, paint);
     }
 }
