@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Duskhold.Content;
+using Duskhold.Desktop.Windowing;
+
+namespace Duskhold.Desktop;
+
+/// <summary>Runs the game in a window, against the real clock, until it is closed.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    /// <summary>While the screen is covered, this many seconds go to undrawn frames between two drawn ones.</summary>
+    private const float HurrySeconds = 0.03f;
+
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
+
+    private readonly PreferenceFile preferences;
+    private readonly PosixSignalRegistration[] signals;
+    private readonly FramePacer pacer = new();
+    private readonly Action draw;
+    private long lastStep;
+    private volatile bool isToldToQuit;
+
+    public DesktopHost(PreferenceFile preferences)
+    {
+        this.preferences = preferences;
+        signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+        Window = new(1280, 720);
+        Host.UrlOpener = GameWindow.OpenUrl;
+        draw = () => Log.Guard(Window.DrawFrame);
+        GameContent.Install();
+        Scenes.LoadNow(GameContent.FirstScene);
+        lastStep = Stopwatch.GetTimestamp();
+    }
+
+    public GameWindow Window { get; }
+
+    public void Run()
+    {
+        while (!isToldToQuit && !Window.IsClosed)
+            Turn();
+        FrameLoop.Quit();
+    }
+
+    /// <summary>Takes in events, plays and shows one frame, and waits until the next is due.</summary>
+    public void Turn()
+    {
+        Window.TakeEvents();
+        if (Window.IsMinimised)
+        {
+            Thread.Sleep(MinimisedNap);
+            preferences.Tick(TakeElapsed());
+            return;
+        }
+
+        var began = Stopwatch.GetTimestamp();
+        while (FrameLoop.Hurry && Stopwatch.GetElapsedTime(began).TotalSeconds < HurrySeconds)
+            Step(null);
+
+        Step(draw);
+        Window.Present();
+        if (!FrameLoop.Hurry)
+            pacer.WaitForNextFrame();
+    }
+
+    public void Dispose()
+    {
+        preferences.Flush();
+        Window.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    private void Step(Action? drawing)
+    {
+        var elapsed = TakeElapsed();
+        FrameLoop.Step(elapsed, drawing);
+        preferences.Tick(elapsed);
+    }
+
+    private float TakeElapsed()
+    {
+        var before = lastStep;
+        lastStep = Stopwatch.GetTimestamp();
+        return (float)Stopwatch.GetElapsedTime(before, lastStep).TotalSeconds;
+    }
+
+    private PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => isToldToQuit = context.Cancel = true);
+}

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Duskhold.Desktop.Drawing.Flats;
+
+/// <summary>Sets world text letter by letter from the atlas: all the outlines first, then the letters over them.</summary>
+public sealed class Lettering(Atlas atlas)
+{
+    /// <summary>A letter's picture is a square this many font sizes wide, with the letter in its middle.</summary>
+    private const float CellSize = 1.5f;
+    private const float BaselineBelowMiddle = 0.36f;
+    private const float OutlineWidth = 0.24f;
+    private const int LargestCell = 128;
+
+    private static readonly Color OutlineColor = new(0.12f, 0.1f, 0.22f);
+
+    private readonly Dictionary<char, float> advances = [];
+
+    public void Add(WorldText text, in FlatPlane plane, QuadBatch quads)
+    {
+        var width = 0f;
+        foreach (var letter in text.Value)
+            width += AdvanceOf(letter) * text.Size;
+
+        AddRow(text, plane, quads, -width / 2, isOutline: true);
+        AddRow(text, plane, quads, -width / 2, isOutline: false);
+    }
+
+    private void AddRow(WorldText text, in FlatPlane plane, QuadBatch quads, float x, bool isOutline)
+    {
+        var color = QuadBatch.Premultiply(isOutline ? OutlineColor.WithAlpha(text.Color.A) : text.Color);
+        var half = new Vector2(text.Size * CellSize / 2);
+        var size = Math.Min(FlatPainter.PictureSize(2 * half.X * plane.PixelsPerUnit), LargestCell);
+        foreach (var letter in text.Value)
+        {
+            var variant = isOutline ? -letter : letter;
+            if (!atlas.TryFind(null, variant, size, out var picture))
+                picture = Paint(letter, variant, size, isOutline);
+
+            var advance = AdvanceOf(letter) * text.Size;
+            var center = new Vector2(x + advance / 2, 0);
+            plane.Add(quads, center - half, center + half, picture, color);
+            x += advance;
+        }
+    }
+
+    private Rect Paint(char letter, int variant, int size, bool isOutline) => atlas.Add(null, variant, size, canvas =>
+    {
+        using var font = new SKFont(Fonts.Bold, size / CellSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        (paint.Style, paint.StrokeWidth) = (isOutline ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, font.Size * OutlineWidth);
+        canvas.DrawText(letter.ToString(), size / 2f, size / 2f + font.Size * BaselineBelowMiddle, SKTextAlign.Center, font, paint);
+    });
+
+    private float AdvanceOf(char letter)
+    {
+        const float MeasuringSize = 100;
+        if (advances.TryGetValue(letter, out var advance))
+            return advance;
+
+        using var font = new SKFont(Fonts.Bold, MeasuringSize);
+        return advances[letter] = font.MeasureText(letter.ToString()) / MeasuringSize;
+    }
+}
