@@ -104,6 +104,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
 
+        // Merely looking for a Wayland session prints a complaint where there is none.
+        if (OperatingSystem.IsLinux() && Host.Setting("WAYLAND_DISPLAY") == "")
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL falls back on drivers that show nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new GraphicsException("Duskhold needs a display to open its window on, and found none.");

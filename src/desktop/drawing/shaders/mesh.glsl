@@ -112,8 +112,8 @@ float Soundness(vec2 place, float wear)
     vec2 toCrack = Zigzag(vec2(jagged.x + jagged.y * 0.35, jagged.y - jagged.x * 0.45) * 0.42);
     vec2 waves = Zigzag(jagged * vec2(0.23, 0.29) + 0.2);
     float blotch = smoothstep(0.0, 0.45, (waves.x + waves.y) * 0.5 + wear * 0.6 - 0.6);
-    float crack = 1.0 - smoothstep(0.5, 1.0, min(toCrack.x, toCrack.y) / (0.1 * blotch + 0.001));
-    return (1.0 - wear * (0.12 + 0.33 * blotch)) * (1.0 - 0.62 * crack * min(1.0, wear * 5.0));
+    float crack = 1.0 - smoothstep(0.5, 1.0, min(toCrack.x, toCrack.y) / (0.04 + 0.06 * blotch));
+    return (1.0 - wear * (0.12 + 0.33 * blotch)) * (1.0 - 0.62 * crack * min(1.0, wear * blotch * 8.0));
 }
 #endif
 

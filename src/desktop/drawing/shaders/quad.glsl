@@ -13,6 +13,9 @@ uniform mat4 worldToClip;
 void main()
 {
     gl_Position = worldToClip * vec4(position, 1.0);
+
+    // A hair nearer, so that what lies flat on the ground does not flicker in it.
+    gl_Position.z -= 0.0001;
     atlasPoint = place;
     tint = color;
 }
