@@ -1,3 +1,5 @@
+using Duskhold.Content.Scenes;
+
 namespace Duskhold.Content;
 
 /// <summary>Hands the game's scenes and resources to the platform.</summary>
@@ -5,5 +7,5 @@ public static class GameContent
 {
     public const string FirstScene = "Start";
 
-    public static void Install() => Scenes.Define(FirstScene, static () => { });
+    public static void Install() => Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
 }

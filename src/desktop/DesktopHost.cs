@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Duskhold.Content;
+using Duskhold.Desktop.Audio;
 using Duskhold.Desktop.Windowing;
 
 namespace Duskhold.Desktop;
@@ -17,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private readonly FramePacer pacer = new();
     private readonly Action draw;
+    private readonly DeviceSpeakers? speakers;
     private long lastStep;
     private volatile bool isToldToQuit;
 
@@ -26,6 +28,9 @@ public sealed class DesktopHost : IDisposable
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
         Window = new(1280, 720);
         Host.UrlOpener = GameWindow.OpenUrl;
+        speakers = DeviceSpeakers.Open();
+        if (speakers is not null)
+            Speakers.Connect(speakers);
         draw = () => Log.Guard(Window.DrawFrame);
         GameContent.Install();
         Scenes.LoadNow(GameContent.FirstScene);
@@ -65,6 +70,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         preferences.Flush();
+        speakers?.Dispose();
         Window.Dispose();
         foreach (var signal in signals)
             signal.Dispose();

@@ -1,0 +1,54 @@
+# Plays the real executable on the current display as a person would, and reports each check as "ok" or "not ok".
+# usage: sh smoke.sh EXECUTABLE
+set -u
+game=$1
+home=$(mktemp -d)
+trap 'rm -rf "$home"' EXIT
+export XDG_DATA_HOME="$home/data"
+saved="$XDG_DATA_HOME/Duskhold/preferences.json"
+failures=0
+
+check() { # check DESCRIPTION COMMAND...
+    description=$1
+    shift
+    if "$@"; then echo "ok $description"; else echo "not ok $description"; failures=$((failures + 1)); fi
+}
+
+# start: launches the game and waits for its window; sets $pid and $window.
+start() {
+    "$game" >"$home/out" 2>"$home/err" &
+    pid=$!
+    window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Duskhold$' | head -1)
+    [ -n "$window" ] && sleep 2
+}
+
+# stop: asks the game to end as the system would, and waits for it.
+stop() {
+    kill -TERM "$pid"
+    wait "$pid"
+}
+
+quiet() { [ ! -s "$home/out" ] && [ ! -s "$home/err" ] || { cat "$home/out" "$home/err"; false; }; }
+
+presses() { grep -o '"SamplePresses": *[0-9]*' "$saved" | tr -dc 0-9; }
+
+check "the window opens" start
+# The sample's button, in a 1280 by 720 window: its card stands 32 units from the left edge.
+xdotool mousemove --window "$window" 272 500 click --repeat 20 --delay 0 1
+sleep 1
+second=$("$game" 2>&1); second_status=$?
+check "a second copy says it is running and leaves" test "$second_status" -ne 0 -a -n "$second"
+stop
+check "SIGTERM saves and exits 0" test $? -eq 0
+check "20 quick clicks reach the button as 20 clicks" test "$(presses)" = 20
+check "a healthy run prints nothing" quiet
+
+printf '{"ints":{' >"$saved"
+start
+stop
+check "a cut-short preferences file is set aside" test -s "$saved.damaged"
+
+alone=$(env -u DISPLAY -u WAYLAND_DISPLAY "$game" 2>&1); alone_status=$?
+check "without a display it says so in one line and exits non-zero" \
+    test "$alone_status" -ne 0 -a "$(printf '%s\n' "$alone" | wc -l)" -eq 1 -a -n "$alone"
+[ "$failures" -eq 0 ]

@@ -1,0 +1,68 @@
+using Duskhold.Content.Screens;
+using Duskhold.Content.Texts;
+using static Duskhold.Content.Screens.Kit;
+
+namespace Duskhold.Content.Scenes;
+
+/// <summary>The first scene: the homestead under the play camera, with a window of the interface's parts over it.</summary>
+public static class StartScene
+{
+    /// <summary>Looks at the ground along (−0.5, −0.707, 0.5): +x runs to the lower right of the screen, +z to the upper right.</summary>
+    public static readonly Quaternion PlayView = Rotations.Euler(45, -45, 0);
+
+    /// <summary>How far the camera stands back from the ground it looks at, in cells; far enough to clear any model.</summary>
+    private const float CameraDistance = 85;
+
+    private const float OpeningZoom = 24;
+
+    private static readonly Vector3 HomeCell = new(64, 0, 64);
+
+    public static void Build()
+    {
+        Meadow();
+        PlayCamera(HomeCell, OpeningZoom);
+        Page("Interface", Welcome());
+    }
+
+    /// <summary>The camera of play over a point of the ground, with half the view's height in cells.</summary>
+    public static SceneObject PlayCamera(Vector3 lookingAt, float size)
+    {
+        var camera = new SceneObject("Camera").With(new Camera { OrthographicSize = size }, new TouchCamera());
+        camera.Transform.Rotation = PlayView;
+        camera.Transform.Position = lookingAt - camera.Transform.Forward * CameraDistance;
+        return camera;
+    }
+
+    private static void Meadow()
+    {
+        var lawn = new MeshRenderer { Mesh = Mesh.Cube, Tint = Color.Hex(0x8CC152), CastsShadows = false };
+        new SceneObject("Lawn").With(lawn).At(64, -0.5f, 64).Scaled(600, 1, 600);
+        var home = new MeshRenderer { Mesh = Mesh.Cube, Tint = Color.Hex(0xA9713F) };
+        new SceneObject("Home").With(home).At(HomeCell + new Vector3(0, 4, 0)).Scaled(12, 8, 12);
+    }
+
+    /// <summary>Presses of the sample's button, kept across launches.</summary>
+    private const string PressesKey = "SamplePresses";
+
+    private static void Count(Text counter)
+    {
+        var presses = Preferences.GetInt(PressesKey) + 1;
+        Preferences.SetInt(PressesKey, presses);
+        counter.Value = Phrases.Clicks.With(presses).English;
+    }
+
+    private static SceneObject Welcome()
+    {
+        var presses = Preferences.GetInt(PressesKey);
+        var counter = Label(presses == 0 ? Phrases.NoClicksYet.English : Phrases.Clicks.With(presses).English);
+        var card = Card("Welcome", "Duskhold", Column(
+            Label(Phrases.Welcome.Russian),
+            counter,
+            TextField("Name", Phrases.YourName.English, static _ => { }),
+            Slider("Volume", 0.8f, static _ => { }),
+            Button(Phrases.PressMe.English, () => Count(counter.Get<Text>()!), Tone.Go)));
+        var place = card.Get<Widget>()!;
+        (place.AlignX, place.Margin) = (Align.Start, Theme.Space(4));
+        return card;
+    }
+}

@@ -1,0 +1,81 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Duskhold.Desktop.Audio;
+
+/// <summary>
+/// Plays the game's mix on the default sound device. A thread of its own keeps a short queue filled, so that a slow frame
+/// on the main thread is never heard.
+/// </summary>
+public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
+{
+    /// <summary>Sound frames mixed at a time: 10 ms.</summary>
+    private const int ChunkFrames = AudioClip.SampleRate / 100;
+
+    /// <summary>How much is kept waiting in the device's queue: enough to ride out a stall, short enough to feel instant.</summary>
+    private const int QueuedBytesWanted = ChunkFrames * 5 * AudioClip.Channels * sizeof(float);
+
+    private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
+
+    private readonly SDL_AudioStream* stream;
+    private readonly CancellationTokenSource stopping = new();
+    private Thread? feeder;
+
+    private DeviceSpeakers(SDL_AudioStream* stream) => this.stream = stream;
+
+    /// <summary>The speakers, or none when this machine has no sound device: the game then runs silent.</summary>
+    public static DeviceSpeakers? Open()
+    {
+        LeaveOutMissingSoundCards();
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return null;
+
+        var spec = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        var stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, null, IntPtr.Zero);
+        if (stream is null)
+            return null;
+
+        SDL_ResumeAudioStreamDevice(stream);
+        return new(stream);
+    }
+
+    /// <summary>
+    /// On Linux without a sound card, only a sound server can play; the card's own driver would just print its
+    /// complaints to the terminal. A driver chosen by the player is left alone.
+    /// </summary>
+    private static void LeaveOutMissingSoundCards()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("SDL_AUDIO_DRIVER") is null && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+    }
+
+    public void Start(SoundMix mix)
+    {
+        feeder = new Thread(() => Feed(mix, stopping.Token)) { IsBackground = true, Name = "Sound", Priority = ThreadPriority.AboveNormal };
+        feeder.Start();
+    }
+
+    public void Dispose()
+    {
+        stopping.Cancel();
+        feeder?.Join();
+        SDL_DestroyAudioStream(stream);
+        stopping.Dispose();
+    }
+
+    private void Feed(SoundMix mix, CancellationToken token)
+    {
+        var chunk = new float[ChunkFrames * AudioClip.Channels];
+        while (!token.IsCancellationRequested)
+        {
+            while (SDL_GetAudioStreamQueued(stream) < QueuedBytesWanted)
+            {
+                mix.Read(chunk);
+                fixed (float* samples = chunk)
+                    SDL_PutAudioStreamData(stream, (IntPtr)samples, chunk.Length * sizeof(float));
+            }
+
+            Thread.Sleep(Nap);
+        }
+    }
+}
