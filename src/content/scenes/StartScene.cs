@@ -55,6 +55,7 @@ public static class StartScene
     {
         var presses = Preferences.GetInt(PressesKey);
         var counter = Label(presses == 0 ? Phrases.NoClicksYet.English : Phrases.Clicks.With(presses).English);
+        counter.Name = "Presses";
         var card = Card("Welcome", "Duskhold", Column(
             Label(Phrases.Welcome.Russian),
             counter,
