@@ -19,16 +19,17 @@ public static partial class Tools
     }
 
     /// <summary>With whole objects, a missing item fails; without, it is skipped. The count is read before each step.</summary>
-    private static void DestroyEach<T>(IReadOnlyList<T> items, bool WithSceneObject) where T : Component
+    private static void DestroyEach<T>(IReadOnlyList<T> items, bool WithSceneObject) where T : Component?
     {
         for (var i = 0; i < items.Count; i++)
             DestroyItem(items[i], WithSceneObject);
     }
 
-    private static void DestroyItem(Component item, bool WithSceneObject)
+    private static void DestroyItem(Component? item, bool WithSceneObject)
     {
+        // A missing item has no object to read, so the walk fails there.
         if (WithSceneObject)
-            ToDestroy(item.Object);
+            ToDestroy(item!.Object);
         else
             ToDestroy(item);
     }
@@ -108,7 +109,7 @@ public static partial class Tools
     }
 
     /// <summary>Destroys every item's whole object, or with WithSceneObject false only each component.</summary>
-    public static void DestroyAll<T>(List<T> list, bool WithSceneObject = false) where T : Component
+    public static void DestroyAll<T>(List<T> list, bool WithSceneObject = false) where T : Component?
     {
         try
         {
@@ -120,7 +121,7 @@ public static partial class Tools
         }
     }
 
-    public static void DestroyAll<T>(TList<T> list, bool WithSceneObject = false) where T : Component
+    public static void DestroyAll<T>(TList<T> list, bool WithSceneObject = false) where T : Component?
     {
         try
         {
@@ -133,7 +134,7 @@ public static partial class Tools
         }
     }
 
-    public static void DestroyAll<T>(T[] list, bool WithSceneObject = false) where T : Component
+    public static void DestroyAll<T>(T[] list, bool WithSceneObject = false) where T : Component?
     {
         try
         {
