@@ -12,7 +12,7 @@ public class SingletonObjectTests
         var lamp = new SceneObject("Lamp").With(new Light { Links = Glow.Lamp });
 
         Assert.Same(gate.Transform, Landmark.Get(Place.Gate));
-        new SceneObject("Late well").With(new Landmark { Links = Place.Tower });
+        new SceneObject("Late tower").With(new Landmark { Links = Place.Tower });
         Assert.Same(well.Transform, Landmark.Get(Place.Well));
         Assert.Same(lamp.Transform, Light.Get(Glow.Lamp));
 
