@@ -29,7 +29,8 @@ public static partial class Recipes
         Tone(Triangle, 1500).Shaped(0.001f, 0.06f).At(0.1f).Times(0.5f));
 
     public static Effect Explosion => new(
-        Noise().Through(LowPass, 3000, 150).Shaped(0.003f, 1.1f),
+        Noise().Through(LowPass, 1800, 120).Shaped(0.003f, 1.1f),
+        Noise().Through(HighPass, 2500).Shaped(0.0005f, 0.04f).Times(0.4f),
         Tone(Sine, 75).To(30).Shaped(0.003f, 0.8f));
 
     public static Effect MineExplosion => new(
@@ -71,7 +72,8 @@ public static partial class Recipes
     public static Effect GiantAttack => new(
         Tone(Sine, 58).To(30).Shaped(0.004f, 0.7f),
         Noise().Through(LowPass, 260).Shaped(0.004f, 0.6f).Times(0.8f),
-        Tone(Saw, 70).To(50).Through(LowPass, 300).Shaped(0.01f, 0.4f).Times(0.4f));
+        Tone(Saw, 70).To(50).Through(LowPass, 300).Shaped(0.01f, 0.4f).Times(0.4f),
+        Tone(Triangle, 140).To(90).Shaped(0.002f, 0.2f).Times(0.5f));
 
     public static Effect Spit => new(
         Noise().Through(BandPass, 1500, 600, 3).Shaped(0.004f, 0.12f),
