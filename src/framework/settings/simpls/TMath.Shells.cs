@@ -27,7 +27,8 @@ public static partial class TMath
     /// <summary>x and y of a point pushed in 3D, so its flat distance from the centre can fall short of the radius.</summary>
     public static Vector2 Vector2SphereExsampl(float Dis) => Flat(Vector3SphereExsampl(Dis));
 
-    public static Vector2 Vector2SphereExsampl(float MinDis, float AfterMinDis) => Flat(Vector3SphereExsampl(MinDis, AfterMinDis));
+    public static Vector2 Vector2SphereExsampl(float MinDis, float AfterMinDis) =>
+        Flat(Vector3SphereExsampl(MinDis, AfterMinDis));
 
     /// <summary>As <see cref="Vector2SphereExsampl(float)"/>, around the pivot's x and y.</summary>
     public static Vector2 Vector2SphereExsampl(float Dis, Vector3 Pivot) => Flat(Pivot) + Vector2SphereExsampl(Dis);

@@ -1,0 +1,6 @@
+/// <summary>A trial annotation for the design tool, with one text.</summary>
+[AttributeUsage(AttributeTargets.All, Inherited = true)]
+public sealed class Test_EditorAttribute : InspectorAttribute
+{
+    public string? LLLL;
+}
