@@ -12,5 +12,6 @@ public static class GameContent
     {
         Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
         GenerationTable.Install();
+        Sounds.GameSounds.Install();
     }
 }
