@@ -88,14 +88,6 @@ internal sealed class Yard
     public void Drag(int fromColumn, int fromRow, int toColumn, int toRow) =>
         Stage.Drag(new Vector3(fromColumn, 0, fromRow), new Vector3(toColumn, 0, toRow));
 
-    /// <summary>Holds the pointer on the cell for the seconds, then lets go.</summary>
-    public void Hold(int column, int row, float seconds)
-    {
-        Stage.Press(new Vector3(column, 0, row));
-        Stage.Seconds(seconds);
-        Stage.Release();
-    }
-
     /// <summary>Clicks the ground on the cell.</summary>
     public void Tap(int column, int row) => Stage.Click(new Vector3(column, 0, row));
 
