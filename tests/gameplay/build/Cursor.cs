@@ -14,8 +14,8 @@ internal static class Cursor
     {
         var cursor = new RK_scroll { Y_Pos = 1, AnimMoving_S = Curve.Linear((0, 0), (1, 1)) };
         var add = new CursorButton();
-        add.OnPress.Add(cursor.GetADD);
         add.OnPress.Add(cursor.GetADD_Passiv);
+        add.OnPress.Add(cursor.GetADD);
         var apply = new CursorButton();
         apply.OnClick.Add(() => cursor.GetAplay(true));
         var cancel = new CursorButton();
