@@ -7,5 +7,9 @@ public static class GameContent
 {
     public const string FirstScene = "Start";
 
-    public static void Install() => Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
+    public static void Install()
+    {
+        Sounds.GameSounds.Install();
+        Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
+    }
 }
