@@ -43,6 +43,18 @@ check "SIGTERM saves and exits 0" test $? -eq 0
 check "20 quick clicks reach the button as 20 clicks" test "$(presses)" = 20
 check "a healthy run prints nothing" quiet
 
+# peak FILE: the loudest sample of a recording of 32-bit float samples.
+peak() { od -A n -t f4 -v "$1" | tr -s ' ' '\n' | awk 'NF { v = $1 < 0 ? -$1 : $1; if (v > m) m = v } END { print m + 0 }'; }
+
+# The sound device's stand-in writes everything the game plays to a file.
+export SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$home/sound.raw"
+start
+xdotool mousemove --window "$window" 272 500 click 1
+sleep 1
+stop
+unset SDL_AUDIO_DRIVER SDL_AUDIO_DISK_OUTPUT_FILE
+check "a button's sound is heard" awk -v p="$(peak "$home/sound.raw")" 'BEGIN { exit !(p > 0.05 && p < 1) }'
+
 printf '{"ints":{' >"$saved"
 start
 stop
