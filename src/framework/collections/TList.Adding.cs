@@ -3,23 +3,10 @@ namespace Kestrum;
 // Adders. The AddTo family inserts by rebuilding: an index outside the list inserts nothing, and Count does not append.
 public sealed partial class TList<T>
 {
-    /// <summary>
-    /// Stores a new list with the items inserted before the one at the index. The items are read only when they are
-    /// inserted, and nothing is stored when that read fails.
-    /// </summary>
+    /// <summary>Stores the items rebuilt with the new ones before the one at the index, once the rebuild is complete.</summary>
     private TList<T> Rebuild(int index, IReadOnlyList<T>? items, bool intoEmpty)
     {
-        var rebuilt = new List<T>(NList.Count + 1);
-        if (intoEmpty && NList.Count == 0)
-            rebuilt.AddRange(items!);
-        for (var i = 0; i < NList.Count; i++)
-        {
-            if (i == index)
-                rebuilt.AddRange(items!);
-            rebuilt.Add(NList[i]);
-        }
-
-        NList = rebuilt;
+        NList = ListOrder.Rebuilt(NList, index, items, intoEmpty);
         return this;
     }
 
@@ -129,7 +116,7 @@ public sealed partial class TList<T>
     {
         try
         {
-            return Rebuild(Index, Enumerable.Repeat(item, Math.Max(HowMatch, 0)).ToArray(), intoEmpty: false);
+            return Rebuild(Index, ListOrder.Copies(item, HowMatch), intoEmpty: false);
         }
         catch (Exception failure)
         {

@@ -1,5 +1,3 @@
-using Duskhold.Platform.Maths;
-
 namespace Kestrum;
 
 // Reorderings. With AsNew the receiver is left alone and the result comes back as a new list.
@@ -20,10 +18,7 @@ public sealed partial class TList<T>
     {
         try
         {
-            var reversed = new List<T>(NList.Count);
-            for (var i = NList.Count - 1; i >= 0; i--)
-                reversed.Add(NList[i]);
-            return Keep(reversed, AsNew);
+            return Keep(ListOrder.Reversed(NList), AsNew);
         }
         catch (Exception failure)
         {
@@ -52,11 +47,7 @@ public sealed partial class TList<T>
     {
         try
         {
-            var pool = AsNew ? new List<T>(NList) : NList;
-            var drawn = new List<T>(pool.Count);
-            while (pool.Count > 0)
-                drawn.Add(TakeAt(pool, RandomGenerator.Int(0, pool.Count)));
-            return Keep(drawn, AsNew);
+            return Keep(ListOrder.DrawnOut(AsNew ? new List<T>(NList) : NList), AsNew);
         }
         catch (Exception failure)
         {

@@ -5,18 +5,11 @@ namespace Kestrum;
 // Members that read an item, remove it at that place and hand it back. A failed read removes nothing.
 public sealed partial class TList<T>
 {
-    private static T TakeAt(List<T> items, int index)
-    {
-        var item = items[index];
-        items.RemoveAt(index);
-        return item;
-    }
-
     public T TakeOff(int index)
     {
         try
         {
-            return TakeAt(NList, index);
+            return ListOrder.TakeAt(NList, index);
         }
         catch (Exception failure)
         {
@@ -28,7 +21,7 @@ public sealed partial class TList<T>
     {
         try
         {
-            return TakeAt(NList, 0);
+            return ListOrder.TakeAt(NList, 0);
         }
         catch (Exception failure)
         {
@@ -40,7 +33,7 @@ public sealed partial class TList<T>
     {
         try
         {
-            return TakeAt(NList, NList.Count - 1);
+            return ListOrder.TakeAt(NList, NList.Count - 1);
         }
         catch (Exception failure)
         {
@@ -52,7 +45,7 @@ public sealed partial class TList<T>
     {
         try
         {
-            return TakeAt(NList, RandomGenerator.Int(0, NList.Count));
+            return ListOrder.TakeAt(NList, RandomGenerator.Int(0, NList.Count));
         }
         catch (Exception failure)
         {
