@@ -1,4 +1,5 @@
 using Duskhold.Content.Scenes;
+using Duskhold.Content.Table;
 
 namespace Duskhold.Content;
 
@@ -10,6 +11,7 @@ public static class GameContent
     public static void Install()
     {
         Sounds.GameSounds.Install();
+        GenerationTable.Install();
         Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
     }
 }
