@@ -5,5 +5,9 @@ public static class GameContent
 {
     public const string FirstScene = "Start";
 
-    public static void Install() => Scenes.Define(FirstScene, static () => { });
+    public static void Install()
+    {
+        Scenes.Define(FirstScene, static () => { });
+        Sounds.GameSounds.Install();
+    }
 }

@@ -1,0 +1,10 @@
+namespace Duskhold.Content.Sounds;
+
+public enum FilterMode
+{
+    /// <summary>The layer passes unfiltered.</summary>
+    None,
+    LowPass,
+    BandPass,
+    HighPass,
+}
