@@ -1,3 +1,4 @@
+using Duskhold.Tests.Framework;
 using Kestrum.Behaviours;
 using static Duskhold.Tests.Framework.Behaviours.Boxes;
 
@@ -76,6 +77,8 @@ public class EventBoxCoreTests
     public void The_broadcast_walks_the_modules_in_their_fixed_order() => Launch.Bare(static _ =>
     {
         List<string> trace = [];
+        SoundShelf.Shelve();
+        Log.MessageLogged += entry => trace.Add(entry.Message.StartsWith("ID => Horn", StringComparison.Ordinal) ? "sound" : entry.Message);
         var elsewhere = Listening(trace, "Elsewhere", Noting(trace, "routed", "routing"));
         var box = On("Box", new EventBox
         {
@@ -85,13 +88,15 @@ public class EventBoxCoreTests
             SystemUpdate = [new() { UpdateID = "go", StartTime = 99, OnUpdate = [() => trace.Add("timer")] }],
             Message = true,
             systemSends = [new() { ID = "go", CollTuyp = MessageOptions.EventBox, box = elsewhere, Message = ["routed"] }],
+            _AudioPlayer = true,
+            audioPlayers = [new() { ID = "go", NeedIDAudio = "Horn" }],
             UesSavedCountUtility = true,
             SavedCountUtility_Call = [new() { ID = "go", PlayerEvent = [() => trace.Add("stored")] }],
         });
 
         box.CollAllIdFunction("go");
 
-        Assert.Equal(["list", "timer", "routing", "stored"], trace);
+        Assert.Equal(["list", "timer", "routing", "sound", "stored"], trace);
     });
 
     [Theory]
