@@ -22,8 +22,8 @@ public sealed partial class MobilEventBox
             var entries = GyroscopeEvents[rule].shekerValues;
             for (var entry = 0; entry < entries.Count; entry++)
             {
-                if (entries[entry] is { ShakeCoratine.IsRunning: not true, ListEventsStoped: false })
-                    entries[entry].ShakeCoratine = StartRoutine(ShakeTester(rule, entry));
+                if (entries[entry] is { ListEventsStoped: false, ShakeCoratine: not { IsRunning: true } } idle)
+                    idle.ShakeCoratine = StartRoutine(ShakeTester(rule, entry));
             }
         }
     }
