@@ -1,0 +1,43 @@
+namespace Kestrum.Behaviours;
+
+/// <summary>The device pose a <see cref="GyroscopeEvent"/> waits for; <see cref="OnShake"/> matches no pose.</summary>
+public enum DeviceFaces
+{
+    OnShake = 0,
+    FaceDown = 1,
+    FaceUp = 2,
+    LandscapeLeft = 3,
+    LandscapeRight = 4,
+    Portrait = 5,
+    PortraitUpsideDown = 6,
+}
+
+/// <summary>An orientation rule of a <see cref="MobilEventBox"/>, with the shake entries it runs once armed.</summary>
+public sealed class GyroscopeEvent
+{
+    public DeviceFaces NeedQuaterion = DeviceFaces.OnShake;
+    public string? ID;
+
+    /// <summary>The rule is armed: its shake windows run. Nothing disarms it.</summary>
+    public bool LetsCheakTesting;
+    public HowMuch How_Much_Colls = HowMuch.evry;
+
+    /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
+    public int Time_Count_LateUpdate;
+    public bool ListEventsStoped;
+
+    /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
+    public int ListEventsTime;
+    public List<ShekerValues> shekerValues = [];
+
+    /// <summary>Previews of the six poses for a design tool.</summary>
+    public Sprite? FaceDownWiwer, FaceUpWiwer, LandscapeLeftWiwer, LandscapeRightWiwer, PortraitWiwer, PortraitUpsideDownWiwer;
+    public CallbackList OnEvent = new();
+
+    /// <summary>The orientation test ("call me"): offers the event while the device holds the rule's pose.</summary>
+    internal void Callmee()
+    {
+        if (NeedQuaterion != DeviceFaces.OnShake && NeedQuaterion.ToString() == Input.Orientation.ToString())
+            CallCount.InvokeThenConsume(OnEvent, How_Much_Colls, ref ListEventsStoped, ref ListEventsTime, Time_Count_LateUpdate);
+    }
+}

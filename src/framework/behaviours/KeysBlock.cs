@@ -1,0 +1,55 @@
+namespace Kestrum.Behaviours;
+
+/// <summary>Which state of a key fires a <see cref="KeysBlock"/> ("use type").</summary>
+public enum UesKeyTuyp
+{
+    /// <summary>The key went down this frame.</summary>
+    OnDown = 0,
+
+    /// <summary>Every frame the key is held, the frame it went down included.</summary>
+    OnDrag = 1,
+
+    /// <summary>The key came up this frame.</summary>
+    OnUp = 2,
+}
+
+/// <summary>A keyboard block of an event box.</summary>
+public sealed class KeysBlock : IBoxBlock
+{
+    /// <summary>Matched only by the broadcast, which then fires the block without testing the key.</summary>
+    public string? KeyID;
+    public HowMuch How_Much_Colls = HowMuch.evry;
+
+    /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
+    public int Coll_Cunt;
+    public UesKeyTuyp UesTuyp;
+    public Key NeedKay;
+    public CallbackList OnKeyEvent = new();
+    public bool KeysBlockStoped;
+
+    /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
+    public int KeysBlockTime;
+
+    string? IBoxBlock.Key => KeyID;
+
+    void IBoxBlock.Run(EventBox box) => Fire();
+
+    internal void Poll()
+    {
+        var happened = UesTuyp switch
+        {
+            UesKeyTuyp.OnDown => Input.KeyPressed(NeedKay),
+            UesKeyTuyp.OnDrag => Input.KeyHeld(NeedKay),
+            UesKeyTuyp.OnUp => Input.KeyReleased(NeedKay),
+            _ => false,
+        };
+        if (happened)
+            Fire();
+    }
+
+    private void Fire()
+    {
+        if (CallCount.Pass(How_Much_Colls, ref KeysBlockStoped, ref KeysBlockTime, Coll_Cunt))
+            OnKeyEvent.Invoke();
+    }
+}

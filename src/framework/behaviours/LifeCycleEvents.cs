@@ -1,0 +1,22 @@
+namespace Kestrum.Behaviours;
+
+/// <summary>A callback list that runs at one lifecycle moment of its event box.</summary>
+public sealed class LifeCycleEvents
+{
+    public StandartEvents EventTuyp = StandartEvents.None;
+    public HowMuch How_Much_Colls = HowMuch.evry;
+
+    /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
+    public int Coll_Cunt;
+    public CallbackList OnEvent = new();
+    public bool Stoped;
+
+    /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
+    public int BlockTime;
+
+    internal void Run()
+    {
+        if (CallCount.Pass(How_Much_Colls, ref Stoped, ref BlockTime, Coll_Cunt))
+            OnEvent.Invoke();
+    }
+}

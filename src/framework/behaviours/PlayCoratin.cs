@@ -1,0 +1,50 @@
+namespace Kestrum.Behaviours;
+
+/// <summary>How a delayed callback list picks its delay.</summary>
+public enum RandomFloat
+{
+    /// <summary>Waits <see cref="PlayCoratin.WAitTime"/>.</summary>
+    none = 0,
+
+    /// <summary>Waits a uniform draw between <see cref="PlayCoratin.MinTime"/> and <see cref="PlayCoratin.MaxTime"/>.</summary>
+    Random = 1,
+}
+
+/// <summary>A delayed callback list of an event box ("play coroutine"). Each call starts a wait of its own.</summary>
+public sealed class PlayCoratin : ISelfTriggeredBlock
+{
+    public string CoroutineID = "null";
+    public CollYourSelf CollWhen;
+    public HowMuch How_Much_Colls = HowMuch.evry;
+
+    /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
+    public int Coll_Cunt;
+    public RandomFloat randomTime;
+
+    /// <summary>Seconds.</summary>
+    public float WAitTime, MinTime, MaxTime;
+    public CallbackList OnTimeEnt = new();
+    public bool PlayCoratinStoped;
+
+    /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
+    public int PlayCoratinTime;
+
+    string? IBoxBlock.Key => CoroutineID;
+
+    CollYourSelf ISelfTriggeredBlock.CollWhen => CollWhen;
+
+    /// <summary>The delay of one call, in seconds, drawn anew for <see cref="RandomFloat.Random"/>.</summary>
+    public float GiveTime() => randomTime == RandomFloat.Random ? RandomGenerator.Float(MinTime, MaxTime) : WAitTime;
+
+    void IBoxBlock.Run(EventBox box)
+    {
+        if (CallCount.Pass(How_Much_Colls, ref PlayCoratinStoped, ref PlayCoratinTime, Coll_Cunt))
+            box.StartRoutine(InvokeLater());
+    }
+
+    private IEnumerator<Wait> InvokeLater()
+    {
+        yield return Wait.Seconds(GiveTime());
+        OnTimeEnt.Invoke();
+    }
+}
