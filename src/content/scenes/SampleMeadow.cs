@@ -1,0 +1,53 @@
+using Duskhold.Content.Models;
+
+namespace Duskhold.Content;
+
+/// <summary>A homestead to look at: the meadow and its surroundings, the cottage in the middle, trees and rocks about it, by day.</summary>
+public static class SampleMeadow
+{
+    /// <summary>The middle of the home, on the middle of the buildable square.</summary>
+    public static readonly Vector3 HomePlace = new(Meadow.Size / 2f, 0, Meadow.Size / 2f);
+
+    /// <summary>
+    /// The lower-left cell of each tree's or rock's square, and which one stands there (trees first, then rocks).
+    /// They keep clear of the home and of each other, and leave the home's front open.
+    /// </summary>
+    public static readonly (int X, int Z, int Kind)[] Scenery =
+    [
+        (41, 70, 0), (46, 83, 1), (76, 88, 0), (88, 72, 2), (84, 50, 1), (70, 36, 0), (52, 40, 2), (36, 54, 1),
+        (60, 96, 3), (92, 96, 4), (32, 30, 5), (96, 34, 3), (26, 92, 4),
+    ];
+
+    /// <summary>Builds the homestead in the active scene, and lights it by the sun. It brings no camera.</summary>
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Sample meadow").Holding(
+            new SceneObject("Sun").With(new Lighting()),
+            Land(),
+            Home.Template(level: 0).Instantiate(HomePlace));
+        foreach (var (x, z, kind) in Scenery)
+        {
+            var models = kind < Trees.All.Count ? Trees.All : Rocks.All;
+            var template = models[kind % Trees.All.Count];
+            var middle = new Vector3(x + Trees.Footprint / 2f, 0, z + Trees.Footprint / 2f);
+            root.Holding(template.Instantiate(middle, Rotations.Euler(0, 90 * ((x + z) % 4), 0)));
+        }
+
+        return root;
+    }
+
+    /// <summary>The meadow, the land and forest round it, and the sea.</summary>
+    private static SceneObject Land()
+    {
+        var land = new SceneObject("Land").Holding(
+            Flat("Meadow", Meadow.Ground),
+            Flat("Meadow dressing", Meadow.Dressing),
+            Flat("Surroundings", Surroundings.Land),
+            Flat("Sea", Surroundings.Sea));
+        foreach (var chunk in Forest.Chunks)
+            land.Holding(new SceneObject(chunk.Name).With(new MeshRenderer { Mesh = chunk }));
+        return land;
+    }
+
+    private static SceneObject Flat(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh, CastsShadows = false });
+}
