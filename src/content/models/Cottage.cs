@@ -42,7 +42,7 @@ public static class Cottage
         var edge = Home.Footprint / 2f - 0.3f;
         model.Box(Pose.Identity, new(Home.Footprint - 0.4f, YardHeight, Home.Footprint - 0.4f), Palette.Earth.Shaded(1.05f), bevel: 0.08f)
             .Box(Pose.At(0, 0, BodyZ), new(2 * HalfBody.Y + 0.8f, FootingTop, 2 * HalfBody.X + 0.8f), Palette.StoneDark, bevel: 0.2f);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.2f, -5.0f), (-0.8f, -5.9f), (-1.3f, -6.7f)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.2f, -4.9f), (-0.8f, -5.7f), (-1.3f, -6.4f)])
             HomeParts.SteppingStone(model, Pose.At(x, YardHeight - 0.08f, z).Turned(x * 40));
 
         model.Group(Pose.At(-edge, YardHeight, -edge), static fence => HomeParts.Fence(fence, 4.5f))

@@ -37,8 +37,8 @@ public static class Rocks
 
     public static void DrawMossy(ModelBuilder model)
     {
-        model.Ball(Pose.At(0, 1.3f, 0).Scaled(0.85f, 1.45f, 0.75f), 1.3f, Palette.Stone, detail: 1, roughness: 0.14f, seed: 31)
-            .Ball(Pose.At(-0.05f, 2.45f, 0).Scaled(0.85f, 0.35f, 0.75f), 1.05f, Palette.Moss, detail: 1, roughness: 0.1f, seed: 32)
+        model.Ball(Pose.At(0, 1.6f, 0).Scaled(0.85f, 1.45f, 0.75f), 1.3f, Palette.Stone, detail: 1, roughness: 0.14f, seed: 31)
+            .Ball(Pose.At(-0.05f, 2.75f, 0).Scaled(0.85f, 0.35f, 0.75f), 1.05f, Palette.Moss, detail: 1, roughness: 0.1f, seed: 32)
             .Ball(Pose.At(1.3f, 0.3f, 0.8f).Scaled(1, 0.65f, 1), 0.6f, Palette.StoneDark, roughness: 0.2f, seed: 33)
             .Ball(Pose.At(-1.2f, 0.25f, -0.9f).Scaled(1, 0.6f, 1), 0.55f, Palette.Stone, roughness: 0.2f, seed: 34);
         foreach (var (x, z, turn) in (ReadOnlySpan<(float, float, float)>)[(0.9f, -0.9f, 10), (-1.0f, 0.9f, 50)])
