@@ -42,7 +42,7 @@ public class ModelTests
     [Fact]
     public void Every_triangle_has_area_and_a_normal_that_matches_its_face()
     {
-        foreach (var mesh in StandingMeshes().Concat([Meadow.Ground, Meadow.Dressing, Surroundings.Land, Surroundings.Sea, .. Forest.Chunks]))
+        foreach (var mesh in StandingMeshes().Concat([Meadow.Ground, .. MeadowDressing.Tufts, .. MeadowDressing.Flowers, Surroundings.Land, Surroundings.Sea, .. Forest.Chunks]))
         {
             for (var rest = mesh.Vertices; !rest.IsEmpty; rest = rest[3..])
             {

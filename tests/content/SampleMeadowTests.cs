@@ -27,6 +27,18 @@ public class SampleMeadowTests
         }
 
         Assert.InRange(SampleMeadow.Scenery.Length, 10, 16);
-        Assert.Equal(SampleMeadow.Scenery.Length + 1, root.Transform.ChildCount - 2);
+        Assert.Equal(SampleMeadow.Scenery.Length, Scenes.FindAll<MeshRenderer>().Count(static renderer =>
+            Trees.All.Concat(Rocks.All).Any(model => model.Name == renderer.Object.Name)));
+    });
+
+    [Fact]
+    public void No_clump_of_grass_or_flowers_pokes_through_the_home_yard() => Launch.Bare(static stage =>
+    {
+        var dressing = SampleMeadow.Build().Transform.Find("Dressing")!;
+        var clear = Home.Footprint / 2f + MeadowDressing.ClumpRadius;
+
+        Assert.InRange(dressing.ChildCount, 150, MeadowDressing.Clumps.Count - 1);
+        Assert.All(dressing.Children, clump => Assert.True(
+            Math.Max(Math.Abs(clump.Position.X - 64), Math.Abs(clump.Position.Z - 64)) >= clear, $"{clump.Position}"));
     });
 }

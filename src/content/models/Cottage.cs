@@ -32,6 +32,7 @@ public static class Cottage
             Body(house);
             Roof(house);
             Chimney(house);
+            Dormer(house);
         });
         Front(model);
         Sides(model);
@@ -42,7 +43,7 @@ public static class Cottage
         var edge = Home.Footprint / 2f - 0.3f;
         model.Box(Pose.Identity, new(Home.Footprint - 0.4f, YardHeight, Home.Footprint - 0.4f), Palette.Earth.Shaded(1.05f), bevel: 0.08f)
             .Box(Pose.At(0, 0, BodyZ), new(2 * HalfBody.Y + 0.8f, FootingTop, 2 * HalfBody.X + 0.8f), Palette.StoneDark, bevel: 0.2f);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1.2f, -4.9f), (-0.8f, -5.7f), (-1.3f, -6.4f)])
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.9f, -5.7f), (-1.45f, -6.45f)])
             HomeParts.SteppingStone(model, Pose.At(x, YardHeight - 0.08f, z).Turned(x * 40));
 
         model.Group(Pose.At(-edge, YardHeight, -edge), static fence => HomeParts.Fence(fence, 4.5f))
@@ -92,16 +93,27 @@ public static class Cottage
     /// <summary>A tiled slab on the frame's origin, long along x and running down its slope along z.</summary>
     private static void Tiles(ModelBuilder roof, float length, float slope)
     {
-        const int Rows = 4;
+        const int Rows = 6;
         const float Thickness = 0.32f;
         roof.Box(Pose.Identity, new(length, Thickness, slope), Palette.RoofDark, bevel: 0.08f);
+        foreach (var end in (ReadOnlySpan<float>)[-length / 2, length / 2])
+            roof.Box(Pose.At(end, -0.1f, 0), new(0.22f, 0.55f, slope), Palette.TimberLight);
         var row = slope / Rows;
         for (var i = 0; i < Rows; i++)
         {
-            var colour = i % 2 == 0 ? Palette.Roof : Palette.Roof.Shaded(0.94f);
+            var colour = i % 2 == 0 ? Palette.Roof : Palette.Roof.Shaded(0.9f);
             roof.Box(Pose.At(0, Thickness - 0.05f, -slope / 2 + row * (i + 0.5f)).Turned(-4, 0, 0), new(length - 0.15f, 0.14f, row + 0.1f),
                 colour, bevel: 0.05f);
         }
+    }
+
+    /// <summary>A little gabled window standing out of the sunny slope, lit at night like the rest.</summary>
+    private static void Dormer(ModelBuilder house)
+    {
+        var place = new Vector3(-0.6f, EaveHeight + 0.9f, HalfBody.Y - 0.7f);
+        house.Box(Pose.At(place), new(2.0f, 1.9f, 2.4f), Palette.Timber, bevel: 0.1f)
+            .Group(Pose.At(place + new Vector3(0, 0.75f, 1.25f)).Turned(180).Scaled(0.75f), HomeParts.Window)
+            .Prism(Pose.At(place + new Vector3(0, 1.8f, 0.1f)).Turned(90), new(2.9f, 1.1f, 2.6f), Palette.Roof.Shaded(1.05f));
     }
 
     private static void Chimney(ModelBuilder model)

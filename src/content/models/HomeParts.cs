@@ -13,8 +13,8 @@ public static class HomeParts
         .Box(Pose.At(0, 0.2f, -0.02f), new(1.2f, 1.1f, 0.22f), LitGlass)
         .Box(Pose.At(0, 0.2f, -0.1f), new(0.12f, 1.1f, 0.12f), Palette.TimberLight)
         .Box(Pose.At(0, 0.7f, -0.1f), new(1.2f, 0.12f, 0.12f), Palette.TimberLight)
-        .Box(Pose.At(-1.1f, 0, 0.02f).Turned(0, 12, 0), new(0.55f, 1.5f, 0.1f), Shutter, bevel: 0.03f)
-        .Box(Pose.At(1.1f, 0, 0.02f).Turned(0, -12, 0), new(0.55f, 1.5f, 0.1f), Shutter, bevel: 0.03f)
+        .Box(Pose.At(-1.1f, 0, 0.02f).Turned(0, 12, 0), new(0.55f, 1.5f, 0.1f), Shutter)
+        .Box(Pose.At(1.1f, 0, 0.02f).Turned(0, -12, 0), new(0.55f, 1.5f, 0.1f), Shutter)
         .Box(Pose.At(0, -0.35f, -0.2f), new(1.8f, 0.35f, 0.45f), Palette.Timber, bevel: 0.05f)
         .Ball(Pose.At(-0.55f, 0.05f, -0.2f), 0.2f, Palette.PetalPink)
         .Ball(Pose.At(0, 0.08f, -0.22f), 0.22f, Palette.Leaf)
@@ -55,7 +55,11 @@ public static class HomeParts
     {
         const float PostGap = 1.5f;
         for (var x = 0f; x <= length + 0.01f; x += PostGap)
-            model.Box(Pose.At(x, 0, 0), new(0.26f, 1.0f, 0.26f), Palette.TimberLight, bevel: 0.05f);
+        {
+            model.Box(Pose.At(x, 0, 0), new(0.26f, 0.9f, 0.26f), Palette.TimberLight)
+                .Cone(Pose.At(x, 0.9f, 0).Turned(45), 0.19f, 0.2f, 4, Palette.TimberLight);
+        }
+
         foreach (var height in (ReadOnlySpan<float>)[0.35f, 0.72f])
             model.Box(Pose.At(length / 2, height, 0), new(length, 0.13f, 0.1f), Palette.Timber);
     }

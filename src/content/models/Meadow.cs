@@ -1,8 +1,8 @@
 namespace Duskhold.Content.Models;
 
 /// <summary>
-/// The buildable square, 128 cells on a side from the origin along +x and +z at height 0, with its patches,
-/// tufts and flowers and the earthen bank that marks its edge.
+/// The buildable square, 128 cells on a side from the origin along +x and +z at height 0, with its patches of green
+/// and the earthen bank that marks its edge.
 /// </summary>
 public static class Meadow
 {
@@ -21,17 +21,8 @@ public static class Meadow
     /// <summary>Units from one corner of the ground's colour grid to the next.</summary>
     private const int GroundStep = 2;
 
-    private const int TuftClusters = 160;
-    private const int FlowerClusters = 110;
-
-    /// <summary>Tufts and flowers darken less towards their feet than taller models do: they are all feet.</summary>
-    private const float DressingShadeDepth = 0.9f;
-
     /// <summary>The square and its bank.</summary>
     public static Mesh Ground => field ??= BuildGround();
-
-    /// <summary>Grass tufts and flowers on the square. Too small to cast shadows worth their cost.</summary>
-    public static Mesh Dressing => field ??= BuildDressing();
 
     /// <summary>The colour of the square at a point: three greens in gentle patches.</summary>
     public static Color GrassAt(float x, float z)
@@ -43,23 +34,8 @@ public static class Meadow
         return colour.Shaded(0.97f + 0.06f * FinePatches.At(x, z));
     }
 
-    /// <summary>Three blades of grass leaning apart, standing on the pose.</summary>
-    public static void DrawTuft(ModelBuilder model, Pose pose) => model.Group(pose, static tuft =>
-    {
-        var blade = Palette.MeadowDark;
-        tuft.Cone(Pose.At(0, 0, 0).Turned(-10, 0, 8), 0.17f, 0.85f, 3, blade)
-            .Cone(Pose.At(0.16f, 0, 0.06f).Turned(8, 40, -24), 0.15f, 0.7f, 3, Palette.Meadow.Shaded(1.04f))
-            .Cone(Pose.At(-0.14f, 0, 0.12f).Turned(16, 80, 20), 0.15f, 0.62f, 3, blade.Shaded(1.1f))
-            .Cone(Pose.At(0.02f, 0, -0.16f).Turned(-20, 120, -6), 0.14f, 0.55f, 3, Palette.MeadowLight.Shaded(0.92f));
-    });
-
-    /// <summary>A flower on a short stem, standing on the pose.</summary>
-    public static void DrawFlower(ModelBuilder model, Pose pose, Color petals) => model.Group(pose, flower => flower
-        .Column(Pose.Identity, 0.05f, 0.6f, 3, Palette.MeadowDark)
-        .Ball(Pose.At(0, 0.66f, 0).Scaled(1, 0.55f, 1), 0.27f, petals)
-        .Ball(Pose.At(0, 0.74f, 0), 0.1f, Palette.PetalYellow.Shaded(0.9f)));
-
-    private static PatchNoise BroadPatches => field ??= new(seed: 3, scale: 22);
+    /// <summary>From 0 to 1: the broad patches of the square, lighter where higher.</summary>
+    public static PatchNoise BroadPatches => field ??= new(seed: 3, scale: 22);
 
     private static PatchNoise FinePatches => field ??= new(seed: 8, scale: 6);
 
@@ -109,34 +85,5 @@ public static class Meadow
             model.Triangle(low, lowTo, out2, bank, bank, path, underground)
                 .Triangle(low, out2, out1, bank, path, path, underground);
         }
-    }
-
-    private static Mesh BuildDressing()
-    {
-        var model = new ModelBuilder();
-        var random = new Random(42);
-        for (var i = 0; i < TuftClusters; i++)
-        {
-            var (x, z) = (2 + random.NextSingle() * (Size - 4), 2 + random.NextSingle() * (Size - 4));
-            for (var tuft = random.Next(2, 5); tuft > 0; tuft--)
-            {
-                var spot = Pose.At(x + random.NextSingle() * 3 - 1.5f, 0, z + random.NextSingle() * 3 - 1.5f);
-                DrawTuft(model, spot.Turned(random.NextSingle() * 360).Scaled(0.8f + random.NextSingle() * 0.5f));
-            }
-        }
-
-        ReadOnlySpan<Color> petals = [Palette.Petal, Palette.PetalYellow, Palette.PetalPink, Palette.PetalBlue];
-        for (var i = 0; i < FlowerClusters; i++)
-        {
-            var (x, z) = (3 + random.NextSingle() * (Size - 6), 3 + random.NextSingle() * (Size - 6));
-            var colour = petals[random.Next(petals.Length)];
-            for (var flower = random.Next(3, 7); flower > 0; flower--)
-            {
-                var spot = Pose.At(x + random.NextSingle() * 2.4f - 1.2f, 0, z + random.NextSingle() * 2.4f - 1.2f);
-                DrawFlower(model, spot.Turned(random.NextSingle() * 360).Scaled(0.8f + random.NextSingle() * 0.5f), colour);
-            }
-        }
-
-        return model.ToMesh("Meadow dressing", groundHeight: -DressingShadeDepth);
     }
 }

@@ -42,6 +42,6 @@ public static class Rocks
             .Ball(Pose.At(1.3f, 0.3f, 0.8f).Scaled(1, 0.65f, 1), 0.6f, Palette.StoneDark, roughness: 0.2f, seed: 33)
             .Ball(Pose.At(-1.2f, 0.25f, -0.9f).Scaled(1, 0.6f, 1), 0.55f, Palette.Stone, roughness: 0.2f, seed: 34);
         foreach (var (x, z, turn) in (ReadOnlySpan<(float, float, float)>)[(0.9f, -0.9f, 10), (-1.0f, 0.9f, 50)])
-            Meadow.DrawTuft(model, Pose.At(x, 0, z).Turned(turn));
+            MeadowDressing.DrawTuft(model, Pose.At(x, 0, z).Turned(turn));
     }
 }

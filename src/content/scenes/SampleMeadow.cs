@@ -33,7 +33,37 @@ public static class SampleMeadow
             root.Holding(template.Instantiate(middle, Rotations.Euler(0, 90 * ((x + z) % 4), 0)));
         }
 
+        root.Holding(Dressing());
         return root;
+    }
+
+    /// <summary>True where a clump of grass or flowers would poke into the home or the scenery.</summary>
+    public static bool IsCovered(Vector3 place)
+    {
+        var reach = MeadowDressing.ClumpRadius;
+        var homeReach = Home.Footprint / 2f + reach;
+        if (Math.Abs(place.X - HomePlace.X) < homeReach && Math.Abs(place.Z - HomePlace.Z) < homeReach)
+            return true;
+
+        foreach (var (x, z, _) in Scenery)
+        {
+            if (place.X > x - reach && place.X < x + Trees.Footprint + reach && place.Z > z - reach && place.Z < z + Trees.Footprint + reach)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static SceneObject Dressing()
+    {
+        var dressing = new SceneObject("Dressing");
+        foreach (var (mesh, place, turn) in MeadowDressing.Clumps)
+        {
+            if (!IsCovered(place))
+                dressing.Holding(new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, CastsShadows = false }).At(place).Turned(0, turn, 0));
+        }
+
+        return dressing;
     }
 
     /// <summary>The meadow, the land and forest round it, and the sea.</summary>
@@ -41,7 +71,6 @@ public static class SampleMeadow
     {
         var land = new SceneObject("Land").Holding(
             Flat("Meadow", Meadow.Ground),
-            Flat("Meadow dressing", Meadow.Dressing),
             Flat("Surroundings", Surroundings.Land),
             Flat("Sea", Surroundings.Sea));
         foreach (var chunk in Forest.Chunks)
