@@ -72,11 +72,13 @@ public static class SampleMeadow
         var land = new SceneObject("Land").Holding(
             Flat("Meadow", Meadow.Ground),
             Flat("Surroundings", Surroundings.Land),
-            Flat("Sea", Surroundings.Sea));
+            Flat("Sea", Surroundings.Sea, receivesShadows: false));
         foreach (var chunk in Forest.Chunks)
             land.Holding(new SceneObject(chunk.Name).With(new MeshRenderer { Mesh = chunk }));
         return land;
     }
 
-    private static SceneObject Flat(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer { Mesh = mesh, CastsShadows = false });
+    /// <param name="receivesShadows">The sea lies below the reach of the shadow map, where shadows would streak.</param>
+    private static SceneObject Flat(string name, Mesh mesh, bool receivesShadows = true) =>
+        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, CastsShadows = false, ReceivesShadows = receivesShadows });
 }

@@ -17,6 +17,8 @@ public static class Homestead
         SampleMeadow.Build();
         studio.LookAt(SampleMeadow.HomePlace, OverviewSize);
         studio.Shot("meadow-overview");
+        studio.LookAt(SampleMeadow.HomePlace, OverviewSize * 1.6f);
+        studio.Shot("meadow-far");
         studio.LookAt(SampleMeadow.HomePlace, CloseSize);
         studio.Shot("meadow-close");
         studio.LookAt(new(8, 0, 8), CloseSize * 1.5f);
