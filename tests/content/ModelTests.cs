@@ -17,6 +17,7 @@ public class ModelTests
     public static TheoryData<string, int, int> Standing => new()
     {
         { "Home 0", Home.Footprint, Home.TriangleBudget },
+        { "Home 1", Home.Footprint, Home.TriangleBudget },
         { "Pine tree", Trees.Footprint, SceneryBudget },
         { "Oak tree", Trees.Footprint, SceneryBudget },
         { "Birch tree", Trees.Footprint, SceneryBudget },
@@ -103,5 +104,5 @@ public class ModelTests
     }
 
     private static IEnumerable<Mesh> StandingMeshes() =>
-        [Home.Level(0), Trees.Pine, Trees.Oak, Trees.Birch, Rocks.Boulder, Rocks.Pile, Rocks.Mossy];
+        [Home.Level(0), Home.Level(1), Trees.Pine, Trees.Oak, Trees.Birch, Rocks.Boulder, Rocks.Pile, Rocks.Mossy];
 }

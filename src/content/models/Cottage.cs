@@ -28,17 +28,17 @@ public static class Cottage
         var wall = Shape.FrontWall;
         Shape.Entrance(model, DoorX);
         model.Group(Pose.At(DoorX + 1.45f, Shape.FootingTop + 1.9f, wall - 0.25f), HomeParts.Lantern)
-            .Group(Pose.At(1.85f, Shape.FootingTop + 1.1f, wall), HomeParts.Window)
-            .Group(Pose.At(0, Shape.WallTop + 0.5f, wall).Scaled(0.7f), HomeParts.Window);
+            .Group(Pose.At(1.85f, Shape.FootingTop + 1.1f, wall), HomeParts.WindowWithFlowers)
+            .Group(Pose.At(0, Shape.WallTop + 0.5f, wall).Scaled(0.7f), static window => HomeParts.Window(window));
     }
 
     /// <summary>Windows down the sunny +x side, a woodpile behind them and barrels by the door.</summary>
     private static void Sides(ModelBuilder model)
     {
         var (side, front, sill) = (Shape.SideWall, Shape.FrontWall, Shape.FootingTop + 1.1f);
-        model.Group(Pose.At(side, sill, Shape.BodyZ - 1.7f).Turned(-90), HomeParts.Window)
-            .Group(Pose.At(side, sill, Shape.BodyZ + 1.9f).Turned(-90), HomeParts.Window)
-            .Group(Pose.At(-side, sill, Shape.BodyZ).Turned(90), HomeParts.Window)
+        model.Group(Pose.At(side, sill, Shape.BodyZ - 1.7f).Turned(-90), HomeParts.WindowWithFlowers)
+            .Group(Pose.At(side, sill, Shape.BodyZ + 1.9f).Turned(-90), HomeParts.WindowWithFlowers)
+            .Group(Pose.At(-side, sill, Shape.BodyZ).Turned(90), static window => HomeParts.Window(window))
             .Group(Pose.At(side + 1.05f, HouseShape.YardHeight, Shape.BodyZ + 4.2f), HomeParts.Woodpile)
             .Group(Pose.At(-side - 0.85f, HouseShape.YardHeight, front - 0.9f), HomeParts.Barrel)
             .Group(Pose.At(-side - 1.65f, HouseShape.YardHeight, front + 0.1f), HomeParts.Barrel);

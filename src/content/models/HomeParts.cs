@@ -8,17 +8,20 @@ public static class HomeParts
     private static readonly Color Shutter = Color.Hex(0x4E8FB5);
 
     /// <summary>A window whose glass glows at night, with shutters and a box of flowers; the wall lies behind it along +z.</summary>
-    public static void Window(ModelBuilder model) => model
+    public static void WindowWithFlowers(ModelBuilder model) => Window(model)
+        .Box(Pose.At(0, -0.35f, -0.2f), new(1.8f, 0.35f, 0.45f), Palette.Timber, bevel: 0.05f)
+        .Ball(Pose.At(-0.55f, 0.05f, -0.2f), 0.2f, Palette.PetalPink)
+        .Ball(Pose.At(0, 0.08f, -0.22f), 0.22f, Palette.Leaf)
+        .Ball(Pose.At(0.55f, 0.05f, -0.2f), 0.2f, Palette.PetalYellow);
+
+    /// <summary>A window whose glass glows at night, with shutters; the wall lies behind it along +z.</summary>
+    public static ModelBuilder Window(ModelBuilder model) => model
         .Box(Pose.At(0, 0, 0.05f), new(1.6f, 1.5f, 0.22f), Palette.TimberLight, bevel: 0.06f)
         .Box(Pose.At(0, 0.2f, -0.02f), new(1.2f, 1.1f, 0.22f), LitGlass)
         .Box(Pose.At(0, 0.2f, -0.1f), new(0.12f, 1.1f, 0.12f), Palette.TimberLight)
         .Box(Pose.At(0, 0.7f, -0.1f), new(1.2f, 0.12f, 0.12f), Palette.TimberLight)
         .Box(Pose.At(-1.1f, 0, 0.02f).Turned(0, 12, 0), new(0.55f, 1.5f, 0.1f), Shutter)
-        .Box(Pose.At(1.1f, 0, 0.02f).Turned(0, -12, 0), new(0.55f, 1.5f, 0.1f), Shutter)
-        .Box(Pose.At(0, -0.35f, -0.2f), new(1.8f, 0.35f, 0.45f), Palette.Timber, bevel: 0.05f)
-        .Ball(Pose.At(-0.55f, 0.05f, -0.2f), 0.2f, Palette.PetalPink)
-        .Ball(Pose.At(0, 0.08f, -0.22f), 0.22f, Palette.Leaf)
-        .Ball(Pose.At(0.55f, 0.05f, -0.2f), 0.2f, Palette.PetalYellow);
+        .Box(Pose.At(1.1f, 0, 0.02f).Turned(0, -12, 0), new(0.55f, 1.5f, 0.1f), Shutter);
 
     /// <summary>A plank door in its frame, with a latch; the wall lies behind it along +z.</summary>
     public static void Door(ModelBuilder model) => model
@@ -64,7 +67,20 @@ public static class HomeParts
             model.Box(Pose.At(length / 2, height, 0), new(length, 0.13f, 0.1f), Palette.Timber);
     }
 
+    /// <summary>A round bale of hay lying on its side, along z.</summary>
+    public static void HayBale(ModelBuilder model) => model
+        .Column(Pose.At(0, 0.75f, -0.6f).Turned(90, 0, 0), 0.75f, 1.2f, 8, Color.Hex(0xE8C766))
+        .Column(Pose.At(0, 0.75f, -0.62f).Turned(90, 0, 0), 0.5f, 1.24f, 8, Color.Hex(0xD4AE4E));
+
+    /// <summary>A pole on the origin with a pennant flying towards +x.</summary>
+    public static void Pennant(ModelBuilder model) => model
+        .Column(Pose.Identity, 0.07f, 2.2f, 5, Palette.TimberDark)
+        .Ball(Pose.At(0, 2.25f, 0), 0.12f, Palette.Lantern)
+        .Prism(Pose.At(0.6f, 1.5f, 0).Turned(0, 0, -90), new(0.06f, 1.2f, 0.6f), Palette.Roof.Shaded(1.1f));
+
+    public const float SteppingStoneRadius = 0.55f;
+
     /// <summary>A flat, uneven stepping stone.</summary>
     public static void SteppingStone(ModelBuilder model, Pose pose) =>
-        model.Column(pose, 0.55f, 0.14f, 6, Palette.Stone, topRadius: 0.48f);
+        model.Column(pose, SteppingStoneRadius, 0.14f, 6, Palette.Stone, topRadius: 0.48f);
 }

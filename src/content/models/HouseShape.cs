@@ -26,10 +26,13 @@ public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop,
         var edge = Home.Footprint / 2f - 0.3f;
         model.Box(Pose.Identity, new(Home.Footprint - 0.4f, YardHeight, Home.Footprint - 0.4f), Palette.Earth.Shaded(1.05f), bevel: 0.08f)
             .Box(Pose.At(0, 0, BodyZ), new(2 * HalfBody.Y + 0.8f, FootingTop, 2 * HalfBody.X + 0.8f), Palette.StoneDark, bevel: 0.2f);
-        // The stones lead from the foot of the steps to the gate.
+        // The stones lead from the foot of the steps to the gate, as many as fit.
         var path = FrontWall - 1.5f;
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.3f, path - 0.5f), (-0.25f, path - 1.2f)])
-            HomeParts.SteppingStone(model, Pose.At(doorX + x, YardHeight - 0.08f, z).Turned(x * 90));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.3f, path - 0.45f), (-0.25f, path - 1.15f)])
+        {
+            if (z - HomeParts.SteppingStoneRadius > -Home.Footprint / 2f)
+                HomeParts.SteppingStone(model, Pose.At(doorX + x, YardHeight - 0.08f, z).Turned(x * 90));
+        }
 
         var (gateFrom, gateTo) = (doorX - 1.3f, doorX + 1.6f);
         model.Group(Pose.At(-edge, YardHeight, -edge), fence => HomeParts.Fence(fence, gateFrom + edge))
@@ -50,7 +53,8 @@ public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop,
 
     /// <summary>Walls laid in courses of two shades between the heights, held at the corners by square posts; in the house's frame.</summary>
     /// <param name="spread">Units the walls stand out beyond the body, as an upper floor does.</param>
-    public void Walls(ModelBuilder house, float bottom, float top, Color colour, int courses, float spread = 0)
+    /// <param name="corners">The colour of the corner posts; dark timber when none is given.</param>
+    public void Walls(ModelBuilder house, float bottom, float top, Color colour, int courses, float spread = 0, Color? corners = null)
     {
         var course = (top - bottom) / courses;
         var size = 2 * (HalfBody + new Vector2(spread));
@@ -60,7 +64,7 @@ public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop,
         foreach (var x in (ReadOnlySpan<float>)[-size.X / 2, size.X / 2])
         {
             foreach (var z in (ReadOnlySpan<float>)[-size.Y / 2, size.Y / 2])
-                house.Box(Pose.At(x, bottom, z), new(0.6f, top - bottom + 0.1f, 0.6f), Palette.TimberDark, bevel: 0.08f);
+                house.Box(Pose.At(x, bottom, z), new(0.6f, top - bottom + 0.1f, 0.6f), corners ?? Palette.TimberDark, bevel: 0.08f);
         }
     }
 
@@ -97,7 +101,7 @@ public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop,
     {
         var place = new Vector3(x, EaveHeight + 0.9f, HalfBody.Y - 0.7f);
         house.Box(Pose.At(place), new(2.0f, 1.9f, 2.4f), Palette.Timber, bevel: 0.1f)
-            .Group(Pose.At(place + new Vector3(0, 0.75f, 1.25f)).Turned(180).Scaled(0.75f), HomeParts.Window)
+            .Group(Pose.At(place + new Vector3(0, 0.75f, 1.25f)).Turned(180).Scaled(0.75f), static window => HomeParts.Window(window))
             .Prism(Pose.At(place + new Vector3(0, 1.8f, 0.1f)).Turned(90), new(2.9f, 1.1f, 2.6f), Palette.Roof.Shaded(1.05f));
     }
 

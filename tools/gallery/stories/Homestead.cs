@@ -30,7 +30,7 @@ public static class Homestead
 
     public static void Models(Studio studio)
     {
-        studio.Sheet("models-home", 18, Home.Template(level: 0));
+        studio.Sheet("models-home", 18, Enumerable.Range(0, Home.ModelledLevels).Select(static level => Home.Template(level)));
         studio.Sheet("models-nature", 7, [.. Trees.All, .. Rocks.All]);
     }
 }
