@@ -20,6 +20,9 @@ public static class Palette
     public static readonly Color StoneDark = Color.Hex(0x878D9A);
     public static readonly Color RoofDark = Color.Hex(0xB8432F);
     public static readonly Color Glass = Color.Hex(0x9AD6EE);
+    /// <summary>Rocks are warmer than cut stone, so that nature and building read apart.</summary>
+    public static readonly Color Rock = Color.Hex(0xB3AEA4);
+    public static readonly Color RockDark = Color.Hex(0x958F86);
     public static readonly Color Sand = Color.Hex(0xE3CF98);
     public static readonly Color Cliff = Color.Hex(0xB59A7A);
     public static readonly Color Forest = Color.Hex(0x4F9A45);

@@ -43,8 +43,13 @@ public static class Trees
         var leaves = Color.Hex(0xB4D65A);
         model.Column(Pose.Identity, 0.24f, 3.1f, 6, Palette.Birch, topRadius: 0.15f)
             .Column(Pose.At(0.05f, 2.0f, 0).Turned(0, -60, 35), 0.09f, 1.0f, 5, Palette.Birch);
+        // Dark bands round the bark, narrowing as the trunk does.
         foreach (var height in (ReadOnlySpan<float>)[0.5f, 1.15f, 1.9f, 2.55f])
-            model.Box(Pose.At(0, height, 0).Turned(height * 70), new(0.5f, 0.07f, 0.5f), Palette.TimberDark.Shaded(0.6f));
+        {
+            var width = 0.46f - height * 0.06f;
+            model.Box(Pose.At(0, height, 0).Turned(height * 70), new(width, 0.07f, width), Color.Hex(0x4A4440));
+        }
+
         model.Ball(Pose.At(0, 3.55f, 0).Scaled(1, 1.35f, 1), 1.25f, leaves, detail: 1, roughness: 0.12f, seed: 5)
             .Ball(Pose.At(0.7f, 2.9f, 0.3f).Scaled(1, 1.2f, 1), 0.85f, leaves.Shaded(0.92f), detail: 1, roughness: 0.14f, seed: 6)
             .Ball(Pose.At(-0.55f, 3.2f, -0.5f).Scaled(1, 1.2f, 1), 0.8f, leaves.Shaded(1.06f), detail: 1, roughness: 0.14f, seed: 7);
