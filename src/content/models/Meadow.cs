@@ -53,10 +53,8 @@ public static class Meadow
         {
             for (var z = 0; z < Size; z += GroundStep)
             {
-                var (a, b, c, d) = (new Vector3(x, 0, z), new Vector3(x + GroundStep, 0, z),
-                    new Vector3(x + GroundStep, 0, z + GroundStep), new Vector3(x, 0, z + GroundStep));
-                model.Triangle(a, b, c, GrassAt(a.X, a.Z), GrassAt(b.X, b.Z), GrassAt(c.X, c.Z), below)
-                    .Triangle(a, c, d, GrassAt(a.X, a.Z), GrassAt(c.X, c.Z), GrassAt(d.X, d.Z), below);
+                model.Quad(new(x, 0, z), new(x + GroundStep, 0, z), new(x + GroundStep, 0, z + GroundStep), new(x, 0, z + GroundStep),
+                    static corner => GrassAt(corner.X, corner.Z), below);
             }
         }
 

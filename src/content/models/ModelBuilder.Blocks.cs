@@ -70,34 +70,27 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>A ramp: full height along its back (−z) edge, sloping down to nothing at its front (+z).</summary>
-    public ModelBuilder Wedge(Pose pose, Vector3 size, Paint paint)
-    {
-        var matrix = pose.Matrix;
-        var (x, z) = (size.X / 2, size.Z / 2);
-        var inside = new Vector3(0, size.Y / 3, -size.Z / 6);
-        var (backLow, backHigh) = (new Vector3(0, 0, -z), new Vector3(0, size.Y, -z));
-        var front = new Vector3(0, 0, z);
-        var side = new Vector3(x, 0, 0);
-        Face(matrix, inside, paint, backLow - side, backLow + side, front + side, front - side);
-        Face(matrix, inside, paint, backLow - side, backLow + side, backHigh + side, backHigh - side);
-        Face(matrix, inside, paint, backHigh - side, backHigh + side, front + side, front - side);
-        Face(matrix, inside, paint, backLow - side, backHigh - side, front - side);
-        Face(matrix, inside, paint, backLow + side, backHigh + side, front + side);
-        return this;
-    }
+    public ModelBuilder Wedge(Pose pose, Vector3 size, Paint paint) =>
+        Extruded(pose, size.X, new(-size.Z / 2, 0), new(size.Z / 2, 0), new(-size.Z / 2, size.Y), paint);
 
     /// <summary>A gable: a triangle as wide as the size's z and as high as its y, drawn out along x.</summary>
-    public ModelBuilder Prism(Pose pose, Vector3 size, Paint paint)
+    public ModelBuilder Prism(Pose pose, Vector3 size, Paint paint) =>
+        Extruded(pose, size.X, new(-size.Z / 2, 0), new(size.Z / 2, 0), new(0, size.Y), paint);
+
+    /// <summary>A triangle given by its z and y corners, drawn out along x and centred on the pose.</summary>
+    private ModelBuilder Extruded(Pose pose, float length, Vector2 first, Vector2 second, Vector2 third, Paint paint)
     {
         var matrix = pose.Matrix;
-        var inside = new Vector3(0, size.Y / 3, 0);
-        var side = new Vector3(size.X / 2, 0, 0);
-        var (back, front, top) = (new Vector3(0, 0, -size.Z / 2), new Vector3(0, 0, size.Z / 2), new Vector3(0, size.Y, 0));
-        Face(matrix, inside, paint, back - side, back + side, front + side, front - side);
-        Face(matrix, inside, paint, back - side, back + side, top + side, top - side);
-        Face(matrix, inside, paint, front - side, front + side, top + side, top - side);
-        Face(matrix, inside, paint, back - side, front - side, top - side);
-        Face(matrix, inside, paint, back + side, front + side, top + side);
+        var side = new Vector3(length / 2, 0, 0);
+        var (a, b, c) = (Across(first), Across(second), Across(third));
+        var inside = (a + b + c) / 3;
+        Face(matrix, inside, paint, a - side, b - side, c - side);
+        Face(matrix, inside, paint, a + side, b + side, c + side);
+        Face(matrix, inside, paint, a - side, a + side, b + side, b - side);
+        Face(matrix, inside, paint, b - side, b + side, c + side, c - side);
+        Face(matrix, inside, paint, c - side, c + side, a + side, a - side);
         return this;
+
+        static Vector3 Across(Vector2 zy) => new(0, zy.Y, zy.X);
     }
 }

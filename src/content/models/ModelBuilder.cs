@@ -49,6 +49,13 @@ public sealed partial class ModelBuilder
         return this;
     }
 
+    /// <summary>Two triangles across four corners in turn, each corner coloured by where it lies.</summary>
+    public ModelBuilder Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Func<Vector3, Paint> paintAt, Vector3 inside)
+    {
+        var (atA, atC) = (paintAt(a), paintAt(c));
+        return Triangle(a, b, c, atA, paintAt(b), atC, inside).Triangle(a, c, d, atA, atC, paintAt(d), inside);
+    }
+
     /// <summary>The mesh of everything drawn so far.</summary>
     /// <param name="groundHeight">Colours darken towards this height; none leaves them as painted.</param>
     public Mesh ToMesh(string name, float? groundHeight = 0)

@@ -42,9 +42,8 @@ public static class Surroundings
                 if (x >= 0 && z >= 0 && x + LandStep <= Meadow.Size && z + LandStep <= Meadow.Size)
                     continue;
 
-                var (a, b, c, d) = (Floor(x, z), Floor(x + LandStep, z), Floor(x + LandStep, z + LandStep), Floor(x, z + LandStep));
-                model.Triangle(a, b, c, FloorAt(a.X, a.Z), FloorAt(b.X, b.Z), FloorAt(c.X, c.Z), below)
-                    .Triangle(a, c, d, FloorAt(a.X, a.Z), FloorAt(c.X, c.Z), FloorAt(d.X, d.Z), below);
+                model.Quad(Floor(x, z), Floor(x + LandStep, z), Floor(x + LandStep, z + LandStep), Floor(x, z + LandStep),
+                    static corner => FloorAt(corner.X, corner.Z), below);
             }
         }
 
@@ -83,10 +82,8 @@ public static class Surroundings
         var model = new ModelBuilder();
         var (low, high) = (Meadow.Size / 2f - SeaReach, Meadow.Size / 2f + SeaReach);
         Vector3 Corner(float x, float z) => new(x, SeaHeight, z);
-        model.Triangle(Corner(low, low), Corner(high, low), Corner(high, high), Palette.Water, Palette.Water, Palette.Water,
-                Corner(0, 0) with { Y = SeaHeight - 1 })
-            .Triangle(Corner(low, low), Corner(high, high), Corner(low, high), Palette.Water, Palette.Water, Palette.Water,
-                Corner(0, 0) with { Y = SeaHeight - 1 });
+        model.Quad(Corner(low, low), Corner(high, low), Corner(high, high), Corner(low, high), static _ => Palette.Water,
+            Corner(0, 0) with { Y = SeaHeight - 1 });
         return model.ToMesh("Sea", groundHeight: null);
     }
 }
