@@ -26,8 +26,8 @@ public class SampleMeadowTests
             taken.Add((x, z, Trees.Footprint));
         }
 
-        Assert.InRange(SampleMeadow.Scenery.Length, 10, 16);
-        Assert.Equal(SampleMeadow.Scenery.Length, Scenes.FindAll<MeshRenderer>().Count(static renderer =>
+        Assert.InRange(SampleMeadow.Scenery.Count, 10, 16);
+        Assert.Equal(SampleMeadow.Scenery.Count, Scenes.FindAll<MeshRenderer>().Count(static renderer =>
             Trees.All.Concat(Rocks.All).Any(model => model.Name == renderer.Object.Name)));
     });
 

@@ -8,6 +8,7 @@ public static class Icosahedron
     /// <summary>Each step splits every triangle into four, on the ball.</summary>
     public static (IReadOnlyList<Vector3> Corners, IReadOnlyList<(int A, int B, int C)> Faces) Subdivided(int steps)
     {
+        // Models may be built on several threads at once, as pictures and tests are.
         lock (Cuts)
         {
             if (!Cuts.TryGetValue(steps, out var cut))

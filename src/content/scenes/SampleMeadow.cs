@@ -9,10 +9,10 @@ public static class SampleMeadow
     public static readonly Vector3 HomePlace = new(Meadow.Size / 2f, 0, Meadow.Size / 2f);
 
     /// <summary>
-    /// The lower-left cell of each tree's or rock's square, and which one stands there (trees first, then rocks).
+    /// The cell nearest the origin in each tree's or rock's square, and which one stands there (trees first, then rocks).
     /// They keep clear of the home and of each other, and leave the home's front open.
     /// </summary>
-    public static readonly (int X, int Z, int Kind)[] Scenery =
+    public static IReadOnlyList<(int X, int Z, int Kind)> Scenery { get; } =
     [
         (41, 70, 0), (46, 83, 1), (76, 88, 0), (88, 72, 2), (84, 50, 1), (70, 36, 0), (52, 40, 2), (36, 54, 1),
         (60, 96, 3), (92, 96, 4), (32, 30, 5), (96, 34, 3), (26, 92, 4),
@@ -25,10 +25,10 @@ public static class SampleMeadow
             new SceneObject("Sun").With(new Lighting()),
             Land(),
             Home.Template(level: 0).Instantiate(HomePlace));
+        IReadOnlyList<Template> kinds = [.. Trees.All, .. Rocks.All];
         foreach (var (x, z, kind) in Scenery)
         {
-            var models = kind < Trees.All.Count ? Trees.All : Rocks.All;
-            var template = models[kind % Trees.All.Count];
+            var template = kinds[kind];
             var middle = new Vector3(x + Trees.Footprint / 2f, 0, z + Trees.Footprint / 2f);
             root.Holding(template.Instantiate(middle, Rotations.Euler(0, 90 * ((x + z) % 4), 0)));
         }
