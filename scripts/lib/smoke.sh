@@ -30,12 +30,13 @@ stop() {
 
 quiet() { [ ! -s "$home/out" ] && [ ! -s "$home/err" ] || { cat "$home/out" "$home/err"; false; }; }
 
-presses() { grep -o '"SamplePresses": *[0-9]*' "$saved" | tr -dc 0-9; }
+presses() { grep -so '"SamplePresses": *[0-9]*' "$saved" | tr -dc 0-9; }
 
 check "the window opens" start
 # The sample's button, in a 1280 by 720 window: its card stands 32 units from the left edge.
 xdotool mousemove --window "$window" 272 500 click --repeat 20 --delay 0 1
-sleep 1
+# Each click takes two frames, and the presses are saved within a second of the last.
+for _ in $(seq 20); do [ "$(presses)" = 20 ] && break; sleep 0.5; done
 second=$("$game" 2>&1); second_status=$?
 check "a second copy says it is running and leaves" test "$second_status" -ne 0 -a -n "$second"
 stop
