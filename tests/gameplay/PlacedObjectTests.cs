@@ -16,7 +16,7 @@ public class PlacedObjectTests
         Assert.Equal((Cell(20, 20), Cell(20, 20)), (tower.FirstPos?.Index, tower.block?.Index));
         Assert.Same(tower, grid._Get_Block_ByIndex(Cell(24, 24))._Get_OnObject(0)?.Occupant);
         Assert.Equal(25, MarkedCells(grid, tower).Count);
-        Assert.Equal(1, world.Build.ALL_RK_objects.Count);
+        Assert.Equal([tower], world.Build.ALL_RK_objects.ToArray());
         Assert.StartsWith("Crossbow Tower - ", tower.Name, StringComparison.Ordinal);
     });
 

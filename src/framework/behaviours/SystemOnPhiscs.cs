@@ -11,6 +11,7 @@ public sealed class SystemOnPhiscs : IBoxBlock
     public int Coll_Cunt;
 
     /// <summary>Tags of the other objects that may set the block off; none lets nothing through.</summary>
+    [TagSelector]
     public List<string> _Tags = [];
     public CallbackList _Event = new();
 
