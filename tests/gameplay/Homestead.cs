@@ -18,14 +18,18 @@ internal static class Homestead
     public const int NightLength = 80;
     public const float HomeHealth = 500;
 
-    /// <summary>Defines the scenes and the table, opens the first scene and runs the launch routine.</summary>
-    public static RK_Comands Open(Stage stage, Action<genTable>? adjust = null)
+    /// <summary>
+    /// Defines the scenes and the table, opens the first scene, with whatever <paramref name="gate"/> adds to it, and
+    /// runs the launch routine.
+    /// </summary>
+    public static RK_Comands Open(Stage stage, Action<genTable>? adjust = null, Action? gate = null)
     {
         var table = Table();
         adjust?.Invoke(table);
         Resources.Add("", table);
-        Scenes.Define(FirstScene, static () =>
+        Scenes.Define(FirstScene, () =>
         {
+            gate?.Invoke();
             var curtain = new SceneObject("Loading").With(new RK_Comands { stop_On_Active = true });
             new SceneObject("Gate").With(
                 new SceneManagement2 { DaySceneName = DayScene, NightSceneName = NightScene },
