@@ -19,23 +19,13 @@ public static partial class TData
         /// <summary>Read once per process; storing it changes what the next launch reads.</summary>
         public static bool IsHaveAcaunt
         {
-            get
-            {
-                if (!Comand.IsColled(IsHaveAcauntKey))
-                    isHaveAcaunt = Data.Bool(IsHaveAcauntKey);
-                return isHaveAcaunt;
-            }
+            get => ReadOnce(IsHaveAcauntKey, ref isHaveAcaunt, Data.Bool);
             set => Data.Bool(IsHaveAcauntKey, value);
         }
 
         public static string AcauntName
         {
-            get
-            {
-                if (!Comand.IsColled(AcauntNameKey))
-                    acauntName = Data.String(AcauntNameKey);
-                return acauntName;
-            }
+            get => ReadOnce(AcauntNameKey, ref acauntName, Data.String);
             set
             {
                 acauntName = value;

@@ -44,12 +44,7 @@ public static partial class TData
     /// <summary>A game can be continued.</summary>
     public static bool HaveGame
     {
-        get
-        {
-            if (!Comand.IsColled(HaveGameKey))
-                haveGame = Data.Bool(HaveGameKey);
-            return haveGame;
-        }
+        get => ReadOnce(HaveGameKey, ref haveGame, Data.Bool);
         set
         {
             haveGame = value;
@@ -77,5 +72,13 @@ public static partial class TData
             Coin1 = Money;
         else if (coinType == CoinType.Coin0)
             Coin0 = Money;
+    }
+
+    /// <summary>The stored value under the key, read on the first call of the process and cached after it.</summary>
+    private static T ReadOnce<T>(string key, ref T cache, Func<string, T> read)
+    {
+        if (!Comand.IsColled(key))
+            cache = read(key);
+        return cache;
     }
 }
