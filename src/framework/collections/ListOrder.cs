@@ -49,6 +49,14 @@ internal static class ListOrder
         return rebuilt;
     }
 
+    /// <summary>Hands each item and its index to the action, the count read once, so items added on the way are not visited.</summary>
+    public static void WalkIndexed<T>(List<T> items, Action<T, int> action)
+    {
+        var count = items.Count;
+        for (var i = 0; i < count; i++)
+            action(items[i], i);
+    }
+
     /// <summary>HowMatch (how many) copies of the item; none when that is 0 or less.</summary>
     public static T[] Copies<T>(T item, int HowMatch) => Enumerable.Repeat(item, Math.Max(HowMatch, 0)).ToArray();
 }

@@ -6,7 +6,7 @@ public static partial class ListTools
     /// Removes every entry that refers to nothing, keeping the order of the rest. The test is a plain null test:
     /// an entry whose object has been destroyed stays.
     /// </summary>
-    public static void RemoveNulls<T>(List<T> list) where T : class
+    public static void RemoveNulls<T>(List<T> list) where T : class?
     {
         try
         {
@@ -19,7 +19,7 @@ public static partial class ListTools
     }
 
     /// <summary>As for a plain list.</summary>
-    public static void RemoveNulls<T>(TList<T> list) where T : class
+    public static void RemoveNulls<T>(TList<T> list) where T : class?
     {
         try
         {

@@ -259,9 +259,7 @@ public static partial class ListTools
     {
         try
         {
-            var count = list.Count;
-            for (var i = 0; i < count; i++)
-                action(list[i], i);
+            ListOrder.WalkIndexed(list, action);
         }
         catch (Exception failure)
         {

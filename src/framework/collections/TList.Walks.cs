@@ -20,9 +20,7 @@ public sealed partial class TList<T>
     {
         try
         {
-            var count = NList.Count;
-            for (var i = 0; i < count; i++)
-                action(NList[i], i);
+            ListOrder.WalkIndexed(NList, action);
         }
         catch (Exception failure)
         {
