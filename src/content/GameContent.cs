@@ -1,4 +1,5 @@
 using Duskhold.Content.Scenes;
+using Duskhold.Content.Table;
 
 namespace Duskhold.Content;
 
@@ -7,5 +8,9 @@ public static class GameContent
 {
     public const string FirstScene = "Start";
 
-    public static void Install() => Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
+    public static void Install()
+    {
+        Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
+        GenerationTable.Install();
+    }
 }

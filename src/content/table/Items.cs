@@ -1,0 +1,113 @@
+using Duskhold.Gameplay.Game.State;
+
+namespace Duskhold.Content.Table;
+
+/// <summary>The item kinds: the home, what the store sells, trees and rocks. Every array has a value per tier 0 to 3.</summary>
+public static class Items
+{
+    public const string Home = "Home";
+    public const string CrossbowTower = "Crossbow Tower";
+
+    /// <summary>The rocket tower.</summary>
+    public const string CaanonTower = "Caanon Tower";
+
+    public const string WoodWall = "Wood wall";
+    public const string StoneWall = "Stone wall";
+    public const string DiamondWall = "Diamond wall";
+    public const string Cactus = "Cactus";
+    public const string Swamp = "Swamp";
+    public const string Lava = "Lava";
+    public const string Mine = "Mine";
+
+    /// <summary>The farm.</summary>
+    public const string Flower = "Flower";
+
+    private const int Diamonds = 0;
+    private const int Emeralds = 1;
+
+    /// <summary>The side of each item's square footprint, in cells.</summary>
+    public static readonly IReadOnlyDictionary<string, int> FootprintCells = new Dictionary<string, int>
+    {
+        [Home] = 14,
+        [CrossbowTower] = 5,
+        [CaanonTower] = 6,
+        [WoodWall] = 3,
+        [StoneWall] = 3,
+        [DiamondWall] = 3,
+        [Cactus] = 3,
+        [Swamp] = 6,
+        [Lava] = 6,
+        [Mine] = 3,
+        [Flower] = 4,
+        ["Tree_0"] = 5,
+        ["Tree_1"] = 5,
+        ["Rock_0"] = 5,
+        ["Rock_1"] = 5,
+        ["Rock_2"] = 5,
+    };
+
+    /// <summary>The home's hit points come from the forge, so its own row holds nothing but its id.</summary>
+    public static List<scitem> Rows() =>
+    [
+        new() { name = Home },
+        new()
+        {
+            name = CrossbowTower,
+            health = [300, 450, 650, 900],
+            demage = [12, 18, 26, 36],
+            demagePerSecond = [1.2f, 1.4f, 1.6f, 1.8f],
+            distance = [14, 15, 16, 17],
+            price = [25, 70, 150, 280],
+        },
+
+        // The rocket tower fires on a click; its "hits a second" are read as seconds of reload.
+        new()
+        {
+            name = CaanonTower,
+            health = [400, 600, 850, 1200],
+            demage = [60, 90, 130, 180],
+            demagePerSecond = [6, 5.5f, 5, 4.5f],
+            distance = [20, 21, 22, 24],
+            price = [30, 60, 110, 180],
+            priceType = Every(Emeralds),
+        },
+        Wall(WoodWall, health: [150, 220, 320, 450], price: [2, 5, 9, 15], Diamonds),
+        Wall(StoneWall, health: [350, 500, 700, 950], price: [6, 12, 20, 32], Diamonds),
+        Wall(DiamondWall, health: [800, 1100, 1500, 2000], price: [4, 7, 11, 16], Emeralds),
+        new()
+        {
+            name = Cactus,
+            health = [200, 300, 420, 560],
+            demage = [4, 6, 9, 12],
+            demagePerSecond = [1, 1, 1.25f, 1.5f],
+            price = [12, 24, 40, 64],
+        },
+
+        // Traps take no damage: a health of 0 leaves them out of every fight but their own.
+        new() { name = Swamp, decreaseSpeed = [50, 55, 60, 65], price = [15, 28, 45, 70] },
+        new()
+        {
+            name = Lava,
+            demage = [5, 8, 12, 16],
+            demagePerSecond = [1, 1, 1, 1],
+            decreaseSpeed = [25, 30, 35, 40],
+            price = [20, 36, 60, 95],
+        },
+        new() { name = Mine, demage = [80, 120, 170, 240], demagePerSecond = [1, 1, 1, 1], price = [8, 16, 28, 45] },
+        new() { name = Flower, health = [120, 180, 260, 360], price = [20, 45, 85, 140] },
+
+        // A tree or rock stands in the way; its price is the fee to clear it.
+        Obstacle("Tree_0", fee: 5),
+        Obstacle("Tree_1", fee: 8),
+        Obstacle("Rock_0", fee: 6),
+        Obstacle("Rock_1", fee: 10),
+        Obstacle("Rock_2", fee: 14),
+    ];
+
+    private static scitem Wall(string id, float[] health, int[] price, int currency) =>
+        new() { name = id, health = health, price = price, priceType = Every(currency) };
+
+    private static scitem Obstacle(string id, int fee) => new() { name = id, price = Every(fee) };
+
+    private static int[] Every(int value) => [value, value, value, value];
+}

@@ -1,0 +1,77 @@
+using Duskhold.Gameplay.Game.State;
+
+namespace Duskhold.Content.Table;
+
+/// <summary>The monster kinds: their ids, names and fighting values.</summary>
+public static class Monsters
+{
+    /// <summary>The shambler: slow, plain and many.</summary>
+    public const string Mudfoot = "Mudfoot";
+
+    /// <summary>The runner: quick and frail.</summary>
+    public const string Dartling = "Dartling";
+
+    /// <summary>The small swarmer: tiny, cheap and in crowds.</summary>
+    public const string Nibbler = "Nibbler";
+
+    /// <summary>The ranged one: keeps its distance and spits thorns.</summary>
+    public const string Thornspitter = "Thornspitter";
+
+    /// <summary>The armoured brute: slow, tough and hard-hitting.</summary>
+    public const string Ironhide = "Ironhide";
+
+    /// <summary>The one that blows up: one huge blow.</summary>
+    public const string Boomcap = "Boomcap";
+
+    /// <summary>The one that teleports once, past the first wall.</summary>
+    public const string Blinkwisp = "Blinkwisp";
+
+    /// <summary>The giant.</summary>
+    public const string Hillgrim = "Hillgrim";
+
+    private const int Diamonds = 0;
+    private const int Emeralds = 1;
+
+    /// <summary>Every kind, weakest first.</summary>
+    public static readonly Kind[] All =
+    [
+        new(Mudfoot, new("Mudfoot", "Грязнолап"), Health: 50, Damage: 6, HitsPerSecond: 1, Range: 0, Speed: 2, Reward: 2, Diamonds),
+        new(Dartling, new("Dartling", "Шустрик"), 35, 4, 1.5f, 0, 4, 3, Diamonds),
+        new(Nibbler, new("Nibbler", "Кусака"), 15, 2, 2, 0, 3, 1, Diamonds),
+        new(Thornspitter, new("Thornspitter", "Шипоплюй"), 40, 8, 0.6f, 9, 1.8f, 4, Diamonds),
+        new(Ironhide, new("Ironhide", "Железношкур"), 220, 14, 0.8f, 0, 1.4f, 8, Diamonds),
+        new(Boomcap, new("Boomcap", "Взрывогриб"), 60, 60, 0.5f, 0, 2.5f, 5, Diamonds),
+        new(Blinkwisp, new("Blinkwisp", "Мерцун"), 70, 8, 1, 0, 2.2f, 6, Diamonds),
+        new(Hillgrim, new("Hillgrim", "Холмолом"), 900, 40, 0.5f, 0, 1, 5, Emeralds),
+    ];
+
+    public static List<scmonster> Rows() => [.. All.Select(static kind => kind.Row())];
+
+    /// <param name="Damage">Of one hit.</param>
+    /// <param name="Range">In cells; 0 strikes in melee.</param>
+    /// <param name="Speed">Cells a second.</param>
+    /// <param name="RewardType">The <c>CoinType</c> the kill pays in.</param>
+    public sealed record Kind(
+        string Id,
+        Phrase Title,
+        int Health,
+        float Damage,
+        float HitsPerSecond,
+        float Range,
+        float Speed,
+        int Reward,
+        int RewardType)
+    {
+        public scmonster Row() => new()
+        {
+            name = Id,
+            health = Health,
+            demage = Damage,
+            demagePerSecond = HitsPerSecond,
+            distanceToShoot = Range,
+            movementSpeed = Speed,
+            killReward = Reward,
+            rewardType = RewardType,
+        };
+    }
+}
