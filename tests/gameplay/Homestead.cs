@@ -64,13 +64,19 @@ internal static class Homestead
     /// <summary>Puts an object on the map as the build controller lists it, standing on its firm cell.</summary>
     public static RK_Objects Place(string id, Vector3 position)
     {
-        var placed = new SceneObject(id).At(position).Add(new RK_Objects { Id_Item = id });
-        placed.FirstPos = placed.block = Cell(position);
-        RK_Object_Controller.W!.ALL_RK_objects.Add(placed);
+        var placed = new SceneObject(id).At(position).Add(new RK_Objects());
+        placed.Setup(id, true, 0, TData.Levl);
+        var listed = RK_Object_Controller.W!.ALL_RK_objects;
+        if (!listed.Contains(placed))
+            listed.Add(placed);
         return placed;
     }
 
-    public static RK_Block Cell(Vector3 position) => new() { ID = $"ID_{(int)position.Z * 128 + (int)position.X}", Block_Pos = position };
+    /// <summary>The grid cell under the point.</summary>
+    public static RK_Block Cell(Vector3 position) => RK_Block_Cretor.W!._GetGirdBuyPos(position)!;
+
+    /// <summary>The model's first child names the template it came from.</summary>
+    public static string TemplateOf(RK_Objects placed) => placed.Transform.Child(0).Object.Name;
 
     public static SaveAll StoredMap(string key = TData.MapSceneKey) => Json.Read<SaveAll>(Preferences.GetString(key))!;
 
@@ -97,7 +103,7 @@ internal static class Homestead
     // The object's name tells which of the row's two templates it came from.
     private static Template Model(string id, string phase, bool withHealth, bool withAttack) => new($"{id} by {phase}", () =>
     {
-        var model = new SceneObject($"{id} by {phase}").With(new RK_Objects());
+        var model = new SceneObject(id).With(new RK_Objects()).Holding(new SceneObject($"{id} by {phase}"));
         if (withHealth)
             model.Add(new RK_HealthSystem());
         if (withAttack)
@@ -108,7 +114,7 @@ internal static class Homestead
     private static void PlayScene()
     {
         var spawns = Enumerable.Range(1, 4).Select(static n => new SceneObject($"Spawn {n}")).ToList();
-        new SceneObject("Map").Add(new RK_Scene_Controller { Spowuns = spawns }).Object.Add(new RK_Object_Controller());
+        new SceneObject("Map").With(new RK_Block_Cretor(), new RK_Scene_Controller { Spowuns = spawns }, new RK_Object_Controller());
     }
 
     /// <summary>Stands in for the loading view, which pauses the game while a switch runs.</summary>
