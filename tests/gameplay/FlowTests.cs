@@ -69,7 +69,7 @@ public class FlowTests
         TController.ChangeMetod(2, false);
         Homestead.WaitForSwitch(stage);
         Assert.False(TController.GameOver);
-        Assert.Equal(1, TUI.UIEvents.Evevents_ToShow.Count);
+        Assert.Single(TUI.UIEvents.Evevents_ToShow.ToArray());
     });
 
     [Fact]

@@ -15,7 +15,7 @@ public class RegistryTests
         new SceneObject("Late").Add(new RK_Linc { Links = RK_Linc.LincType.GamePlay_Down, List_Links = RK_Linc.LincTypeList.AudioSliderMusik });
         Assert.Throws<KeyNotFoundException>(static () => RK_Linc.Get(RK_Linc.LincType.GamePlay_Down));
         Assert.True(RK_Linc.GetList(RK_Linc.LincTypeList.AudioSliderMusik).IsEnpty());
-        Assert.Equal(1, RK_Linc.GetList(RK_Linc.LincTypeList.All).Count);
+        Assert.Single(RK_Linc.GetList(RK_Linc.LincTypeList.All).ToArray());
     });
 
     [Fact]
