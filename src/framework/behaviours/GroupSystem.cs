@@ -63,13 +63,14 @@ public sealed class GroupSystem : ISelfTriggeredBlock
         }
     }
 
-    // A body is never switched off: it stops moving things by becoming kinematic. A transform cannot be switched.
+    // A body is never switched off: it stops moving things by becoming kinematic. Transforms, sound sources and
+    // lights are not among the kinds the block switches, so it leaves them as they are.
     private static void Switch(Component target, bool on)
     {
         switch (target)
         {
             case RigidBodyBase body: body.IsKinematic = !on; break;
-            case Transform: break;
+            case Transform or AudioSource or Lighting or LightPool: break;
             default: target.Enabled = on; break;
         }
     }
