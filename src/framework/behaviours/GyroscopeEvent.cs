@@ -37,7 +37,19 @@ public sealed class GyroscopeEvent
     /// <summary>The orientation test ("call me"): offers the event while the device holds the rule's pose.</summary>
     internal void Callmee()
     {
-        if (NeedQuaterion != DeviceFaces.OnShake && NeedQuaterion.ToString() == Input.Orientation.ToString())
+        if (Pose(NeedQuaterion) is { } pose && pose == Input.Orientation)
             CallCount.InvokeThenConsume(OnEvent, How_Much_Colls, ref ListEventsStoped, ref ListEventsTime, Time_Count_LateUpdate);
     }
+
+    // The poses are matched by name, without building names every frame.
+    private static DeviceOrientation? Pose(DeviceFaces face) => face switch
+    {
+        DeviceFaces.FaceDown => DeviceOrientation.FaceDown,
+        DeviceFaces.FaceUp => DeviceOrientation.FaceUp,
+        DeviceFaces.LandscapeLeft => DeviceOrientation.LandscapeLeft,
+        DeviceFaces.LandscapeRight => DeviceOrientation.LandscapeRight,
+        DeviceFaces.Portrait => DeviceOrientation.Portrait,
+        DeviceFaces.PortraitUpsideDown => DeviceOrientation.PortraitUpsideDown,
+        _ => null,
+    };
 }
