@@ -1,15 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>Which module sections of a <see cref="ComponentController"/> a design tool shows ("use system").</summary>
-[Flags]
-public enum UesSystem
-{
-    Nothing = 0,
-    MoveTowards = 2,
-    MouseControler = 4,
-    AnimationController = 8,
-}
-
 /// <summary>
 /// Three modules, each with its own switch: movers that carry transforms towards targets, a pointer drag of the
 /// object on the camera's plane, and two-state toggles of clip animations. Designers reach it through its entries.

@@ -1,15 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>What a group block switches.</summary>
-public enum GroupWorkerMode
-{
-    /// <summary>Scene objects, active or inactive.</summary>
-    ActiverObject = 0,
-
-    /// <summary>Components, enabled or disabled; rigid bodies kinematic or not.</summary>
-    ActiverComponent = 1,
-}
-
 /// <summary>A group block of an event box: sets each listed object or component to the state of the flag beside it.</summary>
 public sealed class GroupSystem : ISelfTriggeredBlock
 {

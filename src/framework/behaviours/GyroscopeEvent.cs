@@ -1,17 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>The device pose a <see cref="GyroscopeEvent"/> waits for; <see cref="OnShake"/> matches no pose.</summary>
-public enum DeviceFaces
-{
-    OnShake = 0,
-    FaceDown = 1,
-    FaceUp = 2,
-    LandscapeLeft = 3,
-    LandscapeRight = 4,
-    Portrait = 5,
-    PortraitUpsideDown = 6,
-}
-
 /// <summary>An orientation rule of a <see cref="MobilEventBox"/>, with the shake entries it runs once armed.</summary>
 public sealed class GyroscopeEvent
 {

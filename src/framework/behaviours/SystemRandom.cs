@@ -1,12 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>How a random routing block picks its target; it has one way.</summary>
-public enum RandomManeger
-{
-    /// <summary>One live box of the list, drawn uniformly.</summary>
-    chosenOneOfList = 0,
-}
-
 /// <summary>A random routing block of an event box: broadcasts one id on one box drawn from its list.</summary>
 public sealed class SystemRandom : ISelfTriggeredBlock
 {

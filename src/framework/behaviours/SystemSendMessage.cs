@@ -1,15 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>Where a routing block sends its names.</summary>
-public enum MessageOptions
-{
-    /// <summary>To scene objects, as a method name for their components.</summary>
-    Object_Local = 0,
-
-    /// <summary>To event boxes, as an id for their broadcast.</summary>
-    EventBox = 1,
-}
-
 /// <summary>A routing block of an event box: sends each of its names, in order, to every target. It has no gate.</summary>
 public sealed class SystemSendMessage : ISelfTriggeredBlock
 {

@@ -1,43 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>The touch moment that fires a <see cref="TouchEvent"/> ("touch mode").</summary>
-public enum TuchMode
-{
-    /// <summary>A touch begins inside a circle.</summary>
-    OnTouchDown = 0,
-
-    /// <summary>A touch ends inside a circle.</summary>
-    OnTouchUp = 1,
-
-    /// <summary>A button made of the circles: down, drag, up inside, or exit.</summary>
-    OnTouchUpAsButton = 2,
-
-    /// <summary>A touch moves or rests inside a circle.</summary>
-    OnTouchDrag = 3,
-
-    /// <summary>A touch begins outside every circle.</summary>
-    OnInputDown = 4,
-
-    /// <summary>A touch ends outside every circle.</summary>
-    OnInputUp = 5,
-
-    /// <summary>A touch moves or rests, anywhere.</summary>
-    OnInputDrag = 6,
-
-    /// <summary>Fires nothing.</summary>
-    OnTouchCount = 7,
-
-    /// <summary>Fires nothing.</summary>
-    OnInputCount = 8,
-}
-
-/// <summary>How a design tool draws a touch rule's circles; the zone test is always the flat one.</summary>
-public enum TouchCheakMods
-{
-    _2D = 0,
-    _3D = 1,
-}
-
 /// <summary>A touch rule of a <see cref="MobilEventBox"/>: circles around the box's object and what touches on them do.</summary>
 public sealed class TouchEvent
 {

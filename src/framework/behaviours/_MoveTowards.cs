@@ -1,50 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>When a mover steps ("update type").</summary>
-public enum UpdateTuyp
-{
-    EveryFrame = 0,
-    FixedStep = 1,
-
-    /// <summary>Each frame, after every object's per-frame work.</summary>
-    LateFrame = 2,
-
-    /// <summary>At the end of each frame, after drawing.</summary>
-    EndOfFrame = 3,
-
-    /// <summary>Every <see cref="_MoveTowards.WaitTime"/> seconds.</summary>
-    OnTime = 4,
-
-    /// <summary>Only when asked by id.</summary>
-    ByEvent = 5,
-}
-
-/// <summary>What a mover heads for ("needed position type").</summary>
-public enum Need_Positon_Tuyp
-{
-    /// <summary>The target transform's position.</summary>
-    Need_Transform = 0,
-    Vector3 = 1,
-
-    /// <summary>A point of the x-y plane; z stays.</summary>
-    Vector2XY = 2,
-
-    /// <summary>A point of the x-z plane; y stays.</summary>
-    Vector2XZ = 3,
-
-    /// <summary>A point of the y-z plane; x stays.</summary>
-    Vector2YZ = 4,
-
-    /// <summary>Always the vector ahead of where it is now: it never arrives.</summary>
-    Me_Trnsform_And_V3 = 5,
-
-    /// <summary>The target transform's position plus the vector.</summary>
-    Need_Transform_And_V3 = 6,
-
-    /// <summary>The start position plus the vector.</summary>
-    MeTransform_Start_Add_V3 = 7,
-}
-
 /// <summary>A mover of a <see cref="ComponentController"/>: carries a transform towards a target at a set speed.</summary>
 public sealed class _MoveTowards
 {
