@@ -6,9 +6,14 @@ namespace Kestrum.Behaviours;
 /// </summary>
 public sealed partial class ComponentController : Component
 {
+    /// <summary>Which module sections a design tool shows.</summary>
     public UesSystem UsingSystem;
+
+    /// <summary>Switches on the movers.</summary>
     public bool UesMoveTowards;
     public List<_MoveTowards> System_MoveTowards = [];
+
+    /// <summary>Switches on the pointer drag.</summary>
     public bool UesMouseControler;
 
     /// <summary>The three drag callback lists are invoked.</summary>
@@ -38,7 +43,11 @@ public sealed partial class ComponentController : Component
 
     /// <summary>The object's position less the pointer's plane point at the press.</summary>
     public Vector3 OfsetPos;
+
+    /// <summary>Switches on the clip toggles.</summary>
     public bool UesAnimationController;
+
+    /// <summary>The clip toggles.</summary>
     public List<AnimationController> animationC = [];
 
     /// <summary>The running end-of-frame loop, or none.</summary>

@@ -10,11 +10,17 @@ public sealed class GroupSystem : ISelfTriggeredBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>The objects that <see cref="GroupWorkerMode.ActiverObject"/> switches.</summary>
     public List<SceneObject?> Objectos = [];
+
+    /// <summary>The components that <see cref="GroupWorkerMode.ActiverComponent"/> switches.</summary>
     public List<Component?> ComponentObjectos = [];
 
     /// <summary>The state for the entry of the same index; one flag per entry of the list in use.</summary>
     public List<bool> ObjectosActiver = [];
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool Stoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

@@ -3,6 +3,7 @@ namespace Kestrum.Behaviours;
 /// <summary>An orientation rule of a <see cref="MobilEventBox"/>, with the shake entries it runs once armed.</summary>
 public sealed class GyroscopeEvent
 {
+    /// <summary>The pose the rule waits for.</summary>
     public DeviceFaces NeedQuaterion = DeviceFaces.OnShake;
     public string? ID;
 
@@ -12,14 +13,20 @@ public sealed class GyroscopeEvent
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Time_Count_LateUpdate;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool ListEventsStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
     public int ListEventsTime;
+
+    /// <summary>The shake entries, run while the rule is armed.</summary>
     public List<ShekerValues> shekerValues = [];
 
     /// <summary>Previews of the six poses for a design tool.</summary>
     public Sprite? FaceDownWiwer, FaceUpWiwer, LandscapeLeftWiwer, LandscapeRightWiwer, PortraitWiwer, PortraitUpsideDownWiwer;
+
+    /// <summary>Offered while the device holds the pose.</summary>
     public CallbackList OnEvent = new();
 
     /// <summary>The orientation test ("call me"): offers the event while the device holds the rule's pose.</summary>

@@ -9,9 +9,15 @@ public sealed class KeysBlock : IBoxBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>Which state of the key fires the block.</summary>
     public UesKeyTuyp UesTuyp;
+
+    /// <summary>The key.</summary>
     public Key NeedKay;
     public CallbackList OnKeyEvent = new();
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool KeysBlockStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

@@ -8,6 +8,8 @@ public sealed partial class MobilEventBox : Component
 {
     /// <summary>The shape a design tool draws the circles with.</summary>
     public Mesh? SphereMesh2d;
+
+    /// <summary>Which sections a design tool shows.</summary>
     public UesMobilEvent UsingEvent;
 
     /// <summary>Lets a design tool draw the circles; the touch rules run either way.</summary>

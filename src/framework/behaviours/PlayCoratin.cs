@@ -9,11 +9,17 @@ public sealed class PlayCoratin : ISelfTriggeredBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>How the delay is picked.</summary>
     public RandomFloat randomTime;
 
     /// <summary>Seconds.</summary>
     public float WAitTime, MinTime, MaxTime;
+
+    /// <summary>Invoked when a delay ends.</summary>
     public CallbackList OnTimeEnt = new();
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool PlayCoratinStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

@@ -11,6 +11,8 @@ public sealed class PlayUpdateTime : IBoxBlock
 
     /// <summary>Seconds of the first delay.</summary>
     public float StartTime;
+
+    /// <summary>When the first delay is served.</summary>
     public UpdateFirswaiterTuyp FirstWaiter = UpdateFirswaiterTuyp.ResetOnDisabset;
 
     /// <summary>Seconds between ticks; 0 ticks once a frame.</summary>

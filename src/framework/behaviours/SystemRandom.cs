@@ -10,10 +10,14 @@ public sealed class SystemRandom : ISelfTriggeredBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>The boxes to draw from.</summary>
     public List<EventBox?> eventBoxes = [];
 
     /// <summary>The id broadcast on the drawn box.</summary>
     public string ListOfOneMasage = "";
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool stoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

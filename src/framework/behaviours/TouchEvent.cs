@@ -3,12 +3,17 @@ namespace Kestrum.Behaviours;
 /// <summary>A touch rule of a <see cref="MobilEventBox"/>: circles around the box's object and what touches on them do.</summary>
 public sealed class TouchEvent
 {
+    /// <summary>The touch moment that fires the rule.</summary>
     public TuchMode tuchMode = TuchMode.OnTouchDown;
+
+    /// <summary>How a design tool draws the circles; the test is always flat.</summary>
     public TouchCheakMods ChekMode = TouchCheakMods._2D;
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Time_Count_LateUpdate;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool ListEventsStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
@@ -19,6 +24,8 @@ public sealed class TouchEvent
 
     /// <summary>The button's events, invoked without a gate.</summary>
     public CallbackList OnDown = new(), OnDrag = new(), OnUp = new(), OnExit = new();
+
+    /// <summary>The rule's circles.</summary>
     public List<TouchFillers> Fillers = [];
 
     /// <summary>Indices, in the current touch list, of the touches the button holds.</summary>
