@@ -6,12 +6,23 @@ namespace Kestrum.Behaviours;
 /// </summary>
 public sealed class AnimationController
 {
+    /// <summary>The id that switches the toggle to its true state.</summary>
     public string? ID_true;
+
+    /// <summary>The id that switches the toggle to its false state.</summary>
     public string? ID_false;
+
+    /// <summary>The animation whose clip the toggle plays.</summary>
     public ClipAnimation? aim;
+
+    /// <summary>The clip; "Null" leaves the toggle unusable.</summary>
     public string AnimName = PlayAnim.DefaultClipName;
     public bool loop;
+
+    /// <summary>Playback speed of the true state.</summary>
     public float ForwrdSpeed = 1;
+
+    /// <summary>Playback speed of the false state.</summary>
     public float BackSpeed = -1;
 
     internal bool IsUsable => aim is not null && AnimName != PlayAnim.DefaultClipName;

@@ -12,6 +12,8 @@ public sealed class AudioEvent : ISelfTriggeredBlock
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
     public CollYourSelf CollWhen = CollYourSelf.None;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool stoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

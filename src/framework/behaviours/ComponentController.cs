@@ -1,24 +1,19 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>Which module sections of a <see cref="ComponentController"/> a design tool shows ("use system").</summary>
-[Flags]
-public enum UesSystem
-{
-    Nothing = 0,
-    MoveTowards = 2,
-    MouseControler = 4,
-    AnimationController = 8,
-}
-
 /// <summary>
 /// Three modules, each with its own switch: movers that carry transforms towards targets, a pointer drag of the
 /// object on the camera's plane, and two-state toggles of clip animations. Designers reach it through its entries.
 /// </summary>
 public sealed partial class ComponentController : Component
 {
+    /// <summary>Which module sections a design tool shows.</summary>
     public UesSystem UsingSystem;
+
+    /// <summary>Switches on the movers.</summary>
     public bool UesMoveTowards;
     public List<_MoveTowards> System_MoveTowards = [];
+
+    /// <summary>Switches on the pointer drag.</summary>
     public bool UesMouseControler;
 
     /// <summary>The three drag callback lists are invoked.</summary>
@@ -48,7 +43,11 @@ public sealed partial class ComponentController : Component
 
     /// <summary>The object's position less the pointer's plane point at the press.</summary>
     public Vector3 OfsetPos;
+
+    /// <summary>Switches on the clip toggles.</summary>
     public bool UesAnimationController;
+
+    /// <summary>The clip toggles.</summary>
     public List<AnimationController> animationC = [];
 
     /// <summary>The running end-of-frame loop, or none.</summary>

@@ -16,36 +16,67 @@ public sealed partial class EventBox : Component
     /// <summary>Which module sections a design tool shows.</summary>
     public UesEvent _UesEvent;
 
+    /// <summary>Switches on the plain callback lists run by id.</summary>
     public bool JustCallList;
     public List<ListEvents> SystemCall = [];
+
+    /// <summary>Switches on the repeating timers.</summary>
     public bool _UpdateTime;
     public List<PlayUpdateTime> SystemUpdate = [];
+
+    /// <summary>Switches on the clip animations.</summary>
     public bool UesAnimation;
     public List<PlayAnim> SystemAnimation = [];
+
+    /// <summary>Switches on the delayed callback lists.</summary>
     public bool UesCoroutine;
     public List<PlayCoratin> SystemCoroutine = [];
+
+    /// <summary>Switches on the keyboard blocks.</summary>
     public bool UesKay;
     public List<KeysBlock> SystemKays = [];
+
+    /// <summary>Switches on the delayed destroys.</summary>
     public bool UesDestroy;
     public List<DestroyBlock> SystemDestroy = [];
+
+    /// <summary>Switches on the spawns.</summary>
     public bool UesInstantiate;
     public List<InstantiateBlock> SystemInstantiate = [];
+
+    /// <summary>Switches on the scene loads.</summary>
     public bool _LoadScane;
     public List<ListScanes> SystemScanes = [];
+
+    /// <summary>Switches on the routing of names to scene objects or boxes.</summary>
     public bool Message;
     public List<SystemSendMessage> systemSends = [];
+
+    /// <summary>Switches on the routing of an id to a random box.</summary>
     public bool _RandomSysem;
     public List<SystemRandom> systemRandom = [];
+
+    /// <summary>Switches on the contact blocks.</summary>
     public bool _physicFiller;
     public List<SystemOnPhiscs> _physicBox = [];
+
+    /// <summary>Switches on the sound blocks for every road but <see cref="_PlayAudio"/>.</summary>
     public bool _AudioPlayer;
     public List<AudioEvent> audioPlayers = [];
+
+    /// <summary>Switches on the group blocks, which switch objects or components.</summary>
     public bool _GropeSystem;
     public List<GroupSystem> groupSystem = [];
+
+    /// <summary>Switches on the lifecycle blocks.</summary>
     public bool _LifeCycleEvents;
     public List<LifeCycleEvents> LifeCycleEventsList = [];
+
+    /// <summary>Switches on the callback lists limited by a stored count.</summary>
     public bool UesSavedCountUtility;
     public List<SavedCountUtility> SavedCountUtility_Call = [];
+
+    /// <summary>Switches on the pointer blocks; the pointer self-triggers run either way.</summary>
     public bool _OnInputMouse;
     public List<SystemInput> systemInputs = [];
 

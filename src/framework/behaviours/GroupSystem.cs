@@ -1,15 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>What a group block switches.</summary>
-public enum GroupWorkerMode
-{
-    /// <summary>Scene objects, active or inactive.</summary>
-    ActiverObject = 0,
-
-    /// <summary>Components, enabled or disabled; rigid bodies kinematic or not.</summary>
-    ActiverComponent = 1,
-}
-
 /// <summary>A group block of an event box: sets each listed object or component to the state of the flag beside it.</summary>
 public sealed class GroupSystem : ISelfTriggeredBlock
 {
@@ -20,11 +10,17 @@ public sealed class GroupSystem : ISelfTriggeredBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>The objects that <see cref="GroupWorkerMode.ActiverObject"/> switches.</summary>
     public List<SceneObject?> Objectos = [];
+
+    /// <summary>The components that <see cref="GroupWorkerMode.ActiverComponent"/> switches.</summary>
     public List<Component?> ComponentObjectos = [];
 
     /// <summary>The state for the entry of the same index; one flag per entry of the list in use.</summary>
     public List<bool> ObjectosActiver = [];
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool Stoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
@@ -63,13 +59,14 @@ public sealed class GroupSystem : ISelfTriggeredBlock
         }
     }
 
-    // A body is never switched off: it stops moving things by becoming kinematic. A transform cannot be switched.
+    // A body is never switched off: it stops moving things by becoming kinematic. Transforms, sound sources and
+    // lights are not among the kinds the block switches, so it leaves them as they are.
     private static void Switch(Component target, bool on)
     {
         switch (target)
         {
             case RigidBodyBase body: body.IsKinematic = !on; break;
-            case Transform: break;
+            case Transform or AudioSource or Lighting or LightPool: break;
             default: target.Enabled = on; break;
         }
     }

@@ -1,20 +1,9 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>The device pose a <see cref="GyroscopeEvent"/> waits for; <see cref="OnShake"/> matches no pose.</summary>
-public enum DeviceFaces
-{
-    OnShake = 0,
-    FaceDown = 1,
-    FaceUp = 2,
-    LandscapeLeft = 3,
-    LandscapeRight = 4,
-    Portrait = 5,
-    PortraitUpsideDown = 6,
-}
-
 /// <summary>An orientation rule of a <see cref="MobilEventBox"/>, with the shake entries it runs once armed.</summary>
 public sealed class GyroscopeEvent
 {
+    /// <summary>The pose the rule waits for.</summary>
     public DeviceFaces NeedQuaterion = DeviceFaces.OnShake;
     public string? ID;
 
@@ -24,20 +13,38 @@ public sealed class GyroscopeEvent
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Time_Count_LateUpdate;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool ListEventsStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
     public int ListEventsTime;
+
+    /// <summary>The shake entries, run while the rule is armed.</summary>
     public List<ShekerValues> shekerValues = [];
 
     /// <summary>Previews of the six poses for a design tool.</summary>
     public Sprite? FaceDownWiwer, FaceUpWiwer, LandscapeLeftWiwer, LandscapeRightWiwer, PortraitWiwer, PortraitUpsideDownWiwer;
+
+    /// <summary>Offered while the device holds the pose.</summary>
     public CallbackList OnEvent = new();
 
     /// <summary>The orientation test ("call me"): offers the event while the device holds the rule's pose.</summary>
     internal void Callmee()
     {
-        if (NeedQuaterion != DeviceFaces.OnShake && NeedQuaterion.ToString() == Input.Orientation.ToString())
+        if (Pose(NeedQuaterion) is { } pose && pose == Input.Orientation)
             CallCount.InvokeThenConsume(OnEvent, How_Much_Colls, ref ListEventsStoped, ref ListEventsTime, Time_Count_LateUpdate);
     }
+
+    // The poses are matched by name, without building names every frame.
+    private static DeviceOrientation? Pose(DeviceFaces face) => face switch
+    {
+        DeviceFaces.FaceDown => DeviceOrientation.FaceDown,
+        DeviceFaces.FaceUp => DeviceOrientation.FaceUp,
+        DeviceFaces.LandscapeLeft => DeviceOrientation.LandscapeLeft,
+        DeviceFaces.LandscapeRight => DeviceOrientation.LandscapeRight,
+        DeviceFaces.Portrait => DeviceOrientation.Portrait,
+        DeviceFaces.PortraitUpsideDown => DeviceOrientation.PortraitUpsideDown,
+        _ => null,
+    };
 }

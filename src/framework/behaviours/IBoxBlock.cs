@@ -9,9 +9,3 @@ internal interface IBoxBlock
     /// <summary>What the broadcast does with the block.</summary>
     void Run(EventBox box);
 }
-
-/// <summary>A block that the box's own moments can run too.</summary>
-internal interface ISelfTriggeredBlock : IBoxBlock
-{
-    CollYourSelf CollWhen { get; }
-}

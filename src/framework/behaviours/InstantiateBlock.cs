@@ -11,22 +11,34 @@ public sealed partial class InstantiateBlock : IBoxBlock
 
     /// <summary>What is cloned: a <see cref="Template"/> or a scene object made from one.</summary>
     public PlatformObject? InstantiateObject;
+
+    /// <summary>The space that the placement reads and writes positions and rotations in.</summary>
     public TransformTuyp TransformTuyp;
+
+    /// <summary>How the clone is placed.</summary>
     public Need_Transform_Position PositionTuyp;
 
     /// <summary>The parent or reference transform of the placement.</summary>
     public Transform? NeeObject;
     public bool UesPosition;
+
+    /// <summary>The fixed position, or the offset of the kinds that add one.</summary>
     public Vector3 NeedPosition;
     public bool UesRotetion;
+
+    /// <summary>The fixed rotation.</summary>
     public Quaternion NeedRotetion = Quaternion.Identity;
     public bool UesLocalScale;
+
+    /// <summary>The fixed local scale, or the addend of the kinds that add one.</summary>
     public Vector3 NeedLocalScale;
     public Vector3 MinPos, MaxPos;
 
     /// <summary>Bounds of random Euler angles, in degrees.</summary>
     public Vector3 MinRot, MaxRot;
     public Vector3 MinScale, MaxScale;
+
+    /// <summary>Which parts of <see cref="NeeObject"/> the reference kinds copy.</summary>
     public bool Ues_Transform_position, Ues_Transform_rotetion, Ues_Transform_localScale;
     public CallbackList OnInstantiate = new();
 

@@ -1,18 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>Which state of a key fires a <see cref="KeysBlock"/> ("use type").</summary>
-public enum UesKeyTuyp
-{
-    /// <summary>The key went down this frame.</summary>
-    OnDown = 0,
-
-    /// <summary>Every frame the key is held, the frame it went down included.</summary>
-    OnDrag = 1,
-
-    /// <summary>The key came up this frame.</summary>
-    OnUp = 2,
-}
-
 /// <summary>A keyboard block of an event box.</summary>
 public sealed class KeysBlock : IBoxBlock
 {
@@ -22,9 +9,15 @@ public sealed class KeysBlock : IBoxBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>Which state of the key fires the block.</summary>
     public UesKeyTuyp UesTuyp;
+
+    /// <summary>The key.</summary>
     public Key NeedKay;
     public CallbackList OnKeyEvent = new();
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool KeysBlockStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

@@ -7,6 +7,8 @@ public sealed class ListScanes : IBoxBlock
 
     /// <summary>Load the active scene again, in place of <see cref="Scane_Name"/>.</summary>
     public bool UesActivScene = true;
+
+    /// <summary>The scene loaded when <see cref="UesActivScene"/> is off.</summary>
     public string Scane_Name = "Scene_Name";
     public SceneLoadMode LoadMode = SceneLoadMode.Single;
     public HowMuch How_Much_Colls = HowMuch.evry;
@@ -16,6 +18,8 @@ public sealed class ListScanes : IBoxBlock
 
     /// <summary>A design tool's copy of the box's <see cref="EventBox.DontDestroyer"/>; the running game does not read it.</summary>
     public bool DontDestroy;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool ListEventsStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

@@ -3,11 +3,16 @@ namespace Kestrum.Behaviours;
 /// <summary>Scales its object with a two-finger pinch, within set bounds ("mobile component controller").</summary>
 public sealed class MobilComponentController : Component
 {
+    /// <summary>The smallest local scale of each axis.</summary>
     public int m_minScale;
+
+    /// <summary>The largest local scale of each axis.</summary>
     public int m_maxScale;
 
     /// <summary>Screen pixels between the two fingers when the pinch began.</summary>
     public float initialFingersDistance;
+
+    /// <summary>The local scale when the pinch began.</summary>
     public Vector3 initialScale;
 
     protected override void OnFrame()

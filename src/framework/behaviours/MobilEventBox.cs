@@ -1,14 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>Which sections of a <see cref="MobilEventBox"/> a design tool shows ("use mobile event").</summary>
-[Flags]
-public enum UesMobilEvent
-{
-    Nothing = 0,
-    TouchInputs = 2,
-    GyroscopeInputs = 4,
-}
-
 /// <summary>
 /// Turns touches on circles around its object, the device's pose and shakes of the device into callback lists
 /// ("mobile event box"). It acts from its own frames; designers may arm shake rules by id.
@@ -17,6 +8,8 @@ public sealed partial class MobilEventBox : Component
 {
     /// <summary>The shape a design tool draws the circles with.</summary>
     public Mesh? SphereMesh2d;
+
+    /// <summary>Which sections a design tool shows.</summary>
     public UesMobilEvent UsingEvent;
 
     /// <summary>Lets a design tool draw the circles; the touch rules run either way.</summary>

@@ -15,10 +15,14 @@ public sealed class PlayAnim : ISelfTriggeredBlock
 
     /// <summary>The animation to play; when none, the one on the box's object.</summary>
     public ClipAnimation? _animation;
+
+    /// <summary>The clip to play; <see cref="DefaultClipName"/> for the default one.</summary>
     public string AnimtionClipName = DefaultClipName;
 
     /// <summary>Seconds before playing; 0 or less plays at once.</summary>
     public float StartTtime;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool PlayAnimStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

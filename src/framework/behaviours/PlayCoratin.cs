@@ -1,15 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>How a delayed callback list picks its delay.</summary>
-public enum RandomFloat
-{
-    /// <summary>Waits <see cref="PlayCoratin.WAitTime"/>.</summary>
-    none = 0,
-
-    /// <summary>Waits a uniform draw between <see cref="PlayCoratin.MinTime"/> and <see cref="PlayCoratin.MaxTime"/>.</summary>
-    Random = 1,
-}
-
 /// <summary>A delayed callback list of an event box ("play coroutine"). Each call starts a wait of its own.</summary>
 public sealed class PlayCoratin : ISelfTriggeredBlock
 {
@@ -19,11 +9,17 @@ public sealed class PlayCoratin : ISelfTriggeredBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>How the delay is picked.</summary>
     public RandomFloat randomTime;
 
     /// <summary>Seconds.</summary>
     public float WAitTime, MinTime, MaxTime;
+
+    /// <summary>Invoked when a delay ends.</summary>
     public CallbackList OnTimeEnt = new();
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool PlayCoratinStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

@@ -1,15 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>When a repeating timer serves its first delay ("update first waiter type").</summary>
-public enum UpdateFirswaiterTuyp
-{
-    /// <summary>At every start of the timer, so also after the box was disabled and enabled again.</summary>
-    ResetOnDisabset = 0,
-
-    /// <summary>Only at the first start in the box's life.</summary>
-    WaitOnlyOnStart = 1,
-}
-
 /// <summary>A repeating timer of an event box: its first tick comes after the first delay and the period, later ticks each period.</summary>
 public sealed class PlayUpdateTime : IBoxBlock
 {
@@ -21,6 +11,8 @@ public sealed class PlayUpdateTime : IBoxBlock
 
     /// <summary>Seconds of the first delay.</summary>
     public float StartTime;
+
+    /// <summary>When the first delay is served.</summary>
     public UpdateFirswaiterTuyp FirstWaiter = UpdateFirswaiterTuyp.ResetOnDisabset;
 
     /// <summary>Seconds between ticks; 0 ticks once a frame.</summary>

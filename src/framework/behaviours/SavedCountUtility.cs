@@ -12,6 +12,8 @@ public sealed class SavedCountUtility : ISelfTriggeredBlock
 
     /// <summary>How many times the block may act, ever.</summary>
     public int HowMuch_Colls = 1;
+
+    /// <summary>Invoked each time the block acts.</summary>
     public CallbackList PlayerEvent = new();
 
     string? IBoxBlock.Key => ID;

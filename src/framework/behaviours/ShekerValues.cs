@@ -17,6 +17,8 @@ public sealed class ShekerValues
 
     /// <summary>The running window, or none.</summary>
     public Routine? ShakeCoratine;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>; a fired entry of one starts no more windows.</summary>
     public bool ListEventsStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

@@ -14,6 +14,8 @@ public sealed class SystemInput
     /// <summary>False: the block does not fire while the pointer is over the interface.</summary>
     public bool IgnorUI = true;
     public CallbackList NeedEvent = new();
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool Stoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

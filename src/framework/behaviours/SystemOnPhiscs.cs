@@ -4,6 +4,8 @@ namespace Kestrum.Behaviours;
 public sealed class SystemOnPhiscs : IBoxBlock
 {
     public string OnPhiscID = "null";
+
+    /// <summary>The contact notifications the block answers.</summary>
     public physicFiller physicFiller;
     public HowMuch How_Much_Colls = HowMuch.evry;
 
@@ -13,6 +15,8 @@ public sealed class SystemOnPhiscs : IBoxBlock
     /// <summary>Tags of the other objects that may set the block off; none lets nothing through.</summary>
     [TagSelector]
     public List<string> _Tags = [];
+
+    /// <summary>Invoked for each contact that passes the filter.</summary>
     public CallbackList _Event = new();
 
     /// <summary>Also hand the contact to the typed event of its kind.</summary>
@@ -21,6 +25,8 @@ public sealed class SystemOnPhiscs : IBoxBlock
     public EventWithCollider2D EventColider2D = new();
     public EventWithCollision2D EventCollision2D = new();
     public EventWithCollision EventCollision = new();
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool stoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
@@ -28,6 +34,8 @@ public sealed class SystemOnPhiscs : IBoxBlock
 
     /// <summary>Also broadcast <see cref="Massage"/> on the owner box.</summary>
     public bool UesMassege;
+
+    /// <summary>The id broadcast on the owner box when <see cref="UesMassege"/> is on.</summary>
     public string Massage = "";
 
     /// <summary>The owner box, set when the box is created.</summary>

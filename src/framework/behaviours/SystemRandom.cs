@@ -1,12 +1,5 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>How a random routing block picks its target; it has one way.</summary>
-public enum RandomManeger
-{
-    /// <summary>One live box of the list, drawn uniformly.</summary>
-    chosenOneOfList = 0,
-}
-
 /// <summary>A random routing block of an event box: broadcasts one id on one box drawn from its list.</summary>
 public sealed class SystemRandom : ISelfTriggeredBlock
 {
@@ -17,10 +10,14 @@ public sealed class SystemRandom : ISelfTriggeredBlock
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>The boxes to draw from.</summary>
     public List<EventBox?> eventBoxes = [];
 
     /// <summary>The id broadcast on the drawn box.</summary>
     public string ListOfOneMasage = "";
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool stoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

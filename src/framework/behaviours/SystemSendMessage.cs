@@ -1,28 +1,30 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>Where a routing block sends its names.</summary>
-public enum MessageOptions
-{
-    /// <summary>To scene objects, as a method name for their components.</summary>
-    Object_Local = 0,
-
-    /// <summary>To event boxes, as an id for their broadcast.</summary>
-    EventBox = 1,
-}
-
 /// <summary>A routing block of an event box: sends each of its names, in order, to every target. It has no gate.</summary>
 public sealed class SystemSendMessage : ISelfTriggeredBlock
 {
     public string ID = "null";
     public CollYourSelf CollWhen;
+
+    /// <summary>Whether the names go to scene objects or to event boxes.</summary>
     public MessageOptions CollTuyp;
 
     /// <summary>Send to the group lists in place of the single target.</summary>
     public bool UesGrops;
+
+    /// <summary>The single object target.</summary>
     public SceneObject? Object_Local;
+
+    /// <summary>The single box target.</summary>
     public EventBox? box;
+
+    /// <summary>The object targets of a group send.</summary>
     public List<SceneObject?> Object_LocalGrops = [];
+
+    /// <summary>The box targets of a group send.</summary>
     public List<EventBox?> boxGrops = [];
+
+    /// <summary>The names, sent in order.</summary>
     public List<string> Message = [];
 
     string? IBoxBlock.Key => ID;

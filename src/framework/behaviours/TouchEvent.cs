@@ -1,52 +1,19 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>The touch moment that fires a <see cref="TouchEvent"/> ("touch mode").</summary>
-public enum TuchMode
-{
-    /// <summary>A touch begins inside a circle.</summary>
-    OnTouchDown = 0,
-
-    /// <summary>A touch ends inside a circle.</summary>
-    OnTouchUp = 1,
-
-    /// <summary>A button made of the circles: down, drag, up inside, or exit.</summary>
-    OnTouchUpAsButton = 2,
-
-    /// <summary>A touch moves or rests inside a circle.</summary>
-    OnTouchDrag = 3,
-
-    /// <summary>A touch begins outside every circle.</summary>
-    OnInputDown = 4,
-
-    /// <summary>A touch ends outside every circle.</summary>
-    OnInputUp = 5,
-
-    /// <summary>A touch moves or rests, anywhere.</summary>
-    OnInputDrag = 6,
-
-    /// <summary>Fires nothing.</summary>
-    OnTouchCount = 7,
-
-    /// <summary>Fires nothing.</summary>
-    OnInputCount = 8,
-}
-
-/// <summary>How a design tool draws a touch rule's circles; the zone test is always the flat one.</summary>
-public enum TouchCheakMods
-{
-    _2D = 0,
-    _3D = 1,
-}
-
 /// <summary>A touch rule of a <see cref="MobilEventBox"/>: circles around the box's object and what touches on them do.</summary>
 public sealed class TouchEvent
 {
+    /// <summary>The touch moment that fires the rule.</summary>
     public TuchMode tuchMode = TuchMode.OnTouchDown;
+
+    /// <summary>How a design tool draws the circles; the test is always flat.</summary>
     public TouchCheakMods ChekMode = TouchCheakMods._2D;
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Time_Count_LateUpdate;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool ListEventsStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>
@@ -57,6 +24,8 @@ public sealed class TouchEvent
 
     /// <summary>The button's events, invoked without a gate.</summary>
     public CallbackList OnDown = new(), OnDrag = new(), OnUp = new(), OnExit = new();
+
+    /// <summary>The rule's circles.</summary>
     public List<TouchFillers> Fillers = [];
 
     /// <summary>Indices, in the current touch list, of the touches the button holds.</summary>

@@ -1,62 +1,24 @@
 namespace Kestrum.Behaviours;
 
-/// <summary>When a mover steps ("update type").</summary>
-public enum UpdateTuyp
-{
-    EveryFrame = 0,
-    FixedStep = 1,
-
-    /// <summary>Each frame, after every object's per-frame work.</summary>
-    LateFrame = 2,
-
-    /// <summary>At the end of each frame, after drawing.</summary>
-    EndOfFrame = 3,
-
-    /// <summary>Every <see cref="_MoveTowards.WaitTime"/> seconds.</summary>
-    OnTime = 4,
-
-    /// <summary>Only when asked by id.</summary>
-    ByEvent = 5,
-}
-
-/// <summary>What a mover heads for ("needed position type").</summary>
-public enum Need_Positon_Tuyp
-{
-    /// <summary>The target transform's position.</summary>
-    Need_Transform = 0,
-    Vector3 = 1,
-
-    /// <summary>A point of the x-y plane; z stays.</summary>
-    Vector2XY = 2,
-
-    /// <summary>A point of the x-z plane; y stays.</summary>
-    Vector2XZ = 3,
-
-    /// <summary>A point of the y-z plane; x stays.</summary>
-    Vector2YZ = 4,
-
-    /// <summary>Always the vector ahead of where it is now: it never arrives.</summary>
-    Me_Trnsform_And_V3 = 5,
-
-    /// <summary>The target transform's position plus the vector.</summary>
-    Need_Transform_And_V3 = 6,
-
-    /// <summary>The start position plus the vector.</summary>
-    MeTransform_Start_Add_V3 = 7,
-}
-
 /// <summary>A mover of a <see cref="ComponentController"/>: carries a transform towards a target at a set speed.</summary>
 public sealed class _MoveTowards
 {
     /// <summary>Squared distance below which a mover counts as arrived: 1e-5 units, squared.</summary>
     private const float ArrivedSquared = 9.99999944e-11f;
 
+    /// <summary>When the mover steps.</summary>
     public UpdateTuyp Update_using = UpdateTuyp.EveryFrame;
+
+    /// <summary>The space of every position the mover reads and writes.</summary>
     public TransformTuyp MoweTuyp = TransformTuyp.World;
+
+    /// <summary>The id the entry points match.</summary>
     public string MoweToWardsID = "null";
 
     /// <summary>Seconds between the steps of an <see cref="UpdateTuyp.OnTime"/> mover.</summary>
     public float WaitTime = 0.2f;
+
+    /// <summary>The moved transform; without it the mover never steps.</summary>
     public Transform? MeTransform;
 
     /// <summary>Units per second of frame time; a negative speed moves away from the target.</summary>
@@ -64,13 +26,23 @@ public sealed class _MoveTowards
 
     /// <summary>The mover is running.</summary>
     public bool letsMowtowar;
+
+    /// <summary>What the mover heads for.</summary>
     public Need_Positon_Tuyp Need_Mowing_Tuyp = Need_Positon_Tuyp.Need_Transform;
+
+    /// <summary>The target transform of the kinds that use one; the origin when none.</summary>
     public Transform? NeedTransform;
+
+    /// <summary>The target, or the offset added to one.</summary>
     public Vector3 NeedVector3;
+
+    /// <summary>Targets of the x-y and x-z plane kinds.</summary>
     public float Vector2XY_X, Vector2XY_Y, Vector2XZ_X, Vector2XZ_Z;
 
     /// <summary>The timed loop of an <see cref="UpdateTuyp.OnTime"/> mover, or none.</summary>
     public Routine? MyTimeCuratin;
+
+    /// <summary>Target of the y-z plane kind.</summary>
     public float Vector2YZ_Y, Vector2YZ_Z;
 
     /// <summary>The start position has been taken.</summary>
@@ -79,10 +51,14 @@ public sealed class _MoveTowards
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Time_Event;
+
+    /// <summary>Offered through the policy at each step that ends on the target.</summary>
     public CallbackList OnFinsh = new();
 
     /// <summary>Where the mover stood at its first step, in its own space.</summary>
     public Vector3 StartMeTransform;
+
+    /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>
     public bool ListEventsStoped;
 
     /// <summary>The counter of <see cref="HowMuch.Count"/>.</summary>

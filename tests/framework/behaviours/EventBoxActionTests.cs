@@ -213,20 +213,21 @@ public class EventBoxActionTests
         var lamp = new SceneObject("Lamp");
         var body = new RigidBody { IsKinematic = true };
         var collider = new BoxCollider();
-        new SceneObject("Cart").With(body, collider);
+        var sound = new AudioSource();
+        new SceneObject("Cart").With(body, collider, sound);
         var box = On("Box", new EventBox
         {
             _GropeSystem = true,
             groupSystem =
             [
                 new() { ID = "night", Objectos = [lamp, null], ObjectosActiver = [false, true] },
-                new() { ID = "night", Mode = GroupWorkerMode.ActiverComponent, ComponentObjectos = [body, collider, body.Transform], ObjectosActiver = [true, false, false] },
+                new() { ID = "night", Mode = GroupWorkerMode.ActiverComponent, ComponentObjectos = [body, collider, body.Transform, sound], ObjectosActiver = [true, false, false, false] },
             ],
         });
 
         box._CollGroupSystem("night");
 
-        Assert.Equal((false, false, false), (lamp.ActiveSelf, body.IsKinematic, collider.Enabled));
+        Assert.Equal((false, false, false, true), (lamp.ActiveSelf, body.IsKinematic, collider.Enabled, sound.Enabled));
     });
 
     [Fact]
