@@ -10,8 +10,8 @@ public static class GameContent
 
     public static void Install()
     {
-        Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
-        GenerationTable.Install();
         Sounds.GameSounds.Install();
+        GenerationTable.Install();
+        Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
     }
 }

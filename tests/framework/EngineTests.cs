@@ -69,6 +69,10 @@ public class EngineTests
         Assert.Equal(["old", "new", "new", "new"], calls);
         Assert.Equal(2, ticks);
         Assert.Single(Scenes.Persistent.Roots);
+
+        // A host destroyed behind the registry's back is replaced rather than handed out dead.
+        Engine.Get_Engine("Badges").Object.DestroyNow();
+        Assert.True(Engine.Get_Engine("Badges").Exists());
     });
 
     [Fact]

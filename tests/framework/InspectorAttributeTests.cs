@@ -48,6 +48,12 @@ public class InspectorAttributeTests
         Assert.Equal((AttributeTargets.All, true, repeats), (usage.ValidOn, usage.Inherited, usage.AllowMultiple));
     }
 
+    [Theory]
+    [InlineData(typeof(SoundProduct_Clip), nameof(SoundProduct_Clip.Audio), typeof(ClipPlayerAttribute))]
+    [InlineData(typeof(Kestrum.Behaviours.SystemOnPhiscs), nameof(Kestrum.Behaviours.SystemOnPhiscs._Tags), typeof(TagSelectorAttribute))]
+    public void The_clip_and_tag_fields_carry_their_annotations(Type holder, string field, Type annotation) =>
+        Assert.NotNull(holder.GetField(field)!.GetCustomAttribute(annotation));
+
     private static (bool, string?, LabelAlignment, bool, bool) Fields(ClipPlayerAttribute clip) =>
         (clip.Hidelabel, clip.Costumelabel, clip.TextAlignment, clip.BoldLabel, clip.HorizontalLine);
 }

@@ -51,8 +51,8 @@ public class SceneObjectToolsTests
         Tools.ToDestroy((AudioSource?)null);
         stage.Frames();
 
-        Assert.Equal(0, Tools.Childs(null).Count);
-        Assert.Equal(0, Tools.Childs(gone.Transform).Count);
+        Assert.True(Tools.Childs(null).IsEnpty());
+        Assert.True(Tools.Childs(gone.Transform).IsEnpty());
         Assert.Throws<NullReferenceException>(() => Tools.ClearChilds((SceneObject)null!));
     });
 

@@ -114,7 +114,7 @@ public class TListHelperTests
         Assert.Throws<CustomException>(() => list.AddTo(0, (char[])null!));
 
         Assert.Equal("pqqaxyb", new string(list));
-        Assert.Equal(0, new TList<char>().AddManyTo('q', 2, 0).Count);
+        Assert.True(new TList<char>().AddManyTo('q', 2, 0).IsEnpty());
     }
 
     [Fact]

@@ -117,13 +117,16 @@ public class TListTests
         var list = new TList<int>(new[] { 1, 2 });
 
         Assert.Throws<NotImplementedException>(() => list.GetEnumerator());
+        Assert.Throws<NotImplementedException>(() => ((System.Collections.IEnumerable)list).GetEnumerator());
         Assert.Throws<NotImplementedException>(() => list.Add((object)3));
         Assert.Throws<NotImplementedException>(() => list.SyncRoot);
-        Assert.Equal([1, 2], new List<int>((List<int>)list));
+        Assert.Equal([1, 2], new List<int>(list));
 
         var other = new TList<int>(5);
-        other.AddRange((int[])list);
-        Assert.Equal([5, 1, 2], Items(other));
+        other.AddRange(list);
+        other.InsertRange(0, list);
+        other.Add(list);
+        Assert.Equal([1, 2, 5, 1, 2, 1, 2], Items(other));
     }
 
     [Theory]
@@ -147,7 +150,7 @@ public class TListTests
 
         Assert.Equal(-1, new TList<Place>().BinarySearch(new Place(1, 2)));
         Assert.Throws<CustomException>(() => records.BinarySearch(new Place(0, 0)));
-        Assert.True(records.Contains(new Place(1, 2)));
+        Assert.Equal((true, 0), (records.Contains(new Place(1, 2)), records.IndexOf(new Place(1, 2))));
     }
 
     [Fact]
@@ -172,7 +175,7 @@ public class TListTests
 
         Assert.Equal("""{"Names":{"NList":["b","a"]}}""", text);
         Assert.Equal(["b", "a"], Items(restored.Names));
-        Assert.Equal(0, empty.Names.Count);
+        Assert.True(empty.Names.IsEnpty());
     }
 
     internal static T[] Items<T>(TList<T> list) => list;

@@ -15,12 +15,10 @@ public static class StartScene
 
     private const float OpeningZoom = 24;
 
-    private static readonly Vector3 HomeCell = new(64, 0, 64);
-
     public static void Build()
     {
-        Meadow();
-        PlayCamera(HomeCell, OpeningZoom);
+        SampleMeadow.Build();
+        PlayCamera(SampleMeadow.HomePlace, OpeningZoom);
         Page("Interface", Welcome());
     }
 
@@ -31,14 +29,6 @@ public static class StartScene
         camera.Transform.Rotation = PlayView;
         camera.Transform.Position = lookingAt - camera.Transform.Forward * CameraDistance;
         return camera;
-    }
-
-    private static void Meadow()
-    {
-        var lawn = new MeshRenderer { Mesh = Mesh.Cube, Tint = Color.Hex(0x8CC152), CastsShadows = false };
-        new SceneObject("Lawn").With(lawn).At(64, -0.5f, 64).Scaled(600, 1, 600);
-        var home = new MeshRenderer { Mesh = Mesh.Cube, Tint = Color.Hex(0xA9713F) };
-        new SceneObject("Home").With(home).At(HomeCell + new Vector3(0, 4, 0)).Scaled(12, 8, 12);
     }
 
     /// <summary>Presses of the sample's button, kept across launches.</summary>

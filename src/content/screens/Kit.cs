@@ -1,3 +1,6 @@
+using Duskhold.Content.Sounds;
+using Kestrum;
+
 namespace Duskhold.Content.Screens;
 
 /// <summary>
@@ -41,7 +44,7 @@ public static partial class Kit
             new Widget { Height = Theme.ButtonHeight, Padding = new(Theme.Space(3), Theme.Space(1)), AlignX = Align.Fill },
             new Image { Shape = Raised(Theme.Of(tone)) },
             Words(text, Theme.BodySize),
-            new Button { Clicked = [clicked] });
+            new Button { Clicked = [clicked], Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Button) });
 
     /// <summary>A track filled in the rim colour up to a round knob.</summary>
     public static SceneObject Slider(string name, float value, Action<float> changed)

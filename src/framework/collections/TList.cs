@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Kestrum;
@@ -7,13 +8,14 @@ namespace Kestrum;
 /// raises its failures as a <see cref="Editor.CustomException"/> whose trace begins at the caller. It cannot be enumerated:
 /// walk it by index or with <c>ForEach</c>.
 /// </summary>
+[JsonConverter(typeof(TListStoredForm))]
+[SuppressMessage("Naming", "CA1710", Justification = "The list's name is the one the whole game knows it by.")]
 public sealed partial class TList<T>
 {
     /// <summary>Frames a guarded member leaves out of a failure's trace, so that the trace begins at its caller.</summary>
     private const int CallerFrames = 2;
 
     /// <summary>The items, in order. The only stored part; owned by this list alone and never handed out.</summary>
-    [JsonInclude]
     private List<T> NList = [];
 
     public TList()

@@ -12,6 +12,7 @@ public class ParticolCretor
         return CallMee_System(product, pos);
     }
 
+    /// <summary>Creates one product's effect ("call me"): a persistent copy of its template at the position.</summary>
     private static SceneObject? CallMee_System(ParticolProduct product, Vector3 pos)
     {
         if (!product.Exists())

@@ -4,6 +4,7 @@ namespace Kestrum;
 [AttributeUsage(AttributeTargets.All, Inherited = true, AllowMultiple = true)]
 public sealed class ClipPlayerAttribute : InspectorAttribute
 {
+    /// <summary>Shows the field without its label.</summary>
     public bool Hidelabel;
 
     /// <summary>The label shown in place of the field's name; none keeps the name.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Kestrum;
+using Kestrum.Simpls;
 
 /// <summary>
 /// A base for components that let code find an object's transform by a key set on it in the scene. Each key type keeps
@@ -11,9 +12,13 @@ public abstract class SingletonObject<T> : Component where T : struct, Enum
     /// <summary>Frames a guarded member leaves out of a failure's trace, so that the trace begins at its caller.</summary>
     private const int CallerFrames = 2;
 
-    private static Dictionary<T, Transform> keyValuePairs = [];
+    /// <summary>
+    /// The once-guard that fills the registry: "Get" followed by the key type's name, so that each key type fills its
+    /// own, and a reset of that guard fills it again.
+    /// </summary>
+    private static readonly string FillGuard = "Get" + typeof(T).FullName;
 
-    private static bool registryFilled;
+    private static Dictionary<T, Transform> keyValuePairs = [];
 
     /// <summary>The key under which this object is found (its link).</summary>
     public T Links;
@@ -25,7 +30,7 @@ public abstract class SingletonObject<T> : Component where T : struct, Enum
     [SuppressMessage("Design", "CA1000", Justification = "The key type is what picks the registry.")]
     public static Transform Get(T linc)
     {
-        if (!registryFilled)
+        if (!Comand.IsColled(FillGuard))
             FillRegistry();
 
         if (keyValuePairs.TryGetValue(linc, out var found))
@@ -34,10 +39,9 @@ public abstract class SingletonObject<T> : Component where T : struct, Enum
         throw Tools.ExceptionThrow(new KeyNotFoundException($"Objekt With {linc} not found"), CallerFrames);
     }
 
-    /// <summary>Two objects with one key fail on the second; the ones before it stay registered, and no refill follows.</summary>
+    /// <summary>Two objects with one key fail on the second; the ones before it stay registered, and the guard is spent.</summary>
     private static void FillRegistry()
     {
-        registryFilled = true;
         keyValuePairs = [];
         foreach (var holder in Scenes.FindAll<SingletonObject<T>>(includeInactive: true))
             keyValuePairs.Add(holder.Links, holder.Transform);

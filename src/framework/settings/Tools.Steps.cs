@@ -1,3 +1,5 @@
+using Kestrum.Simpls;
+
 namespace Kestrum;
 
 public static partial class Tools
@@ -28,10 +30,6 @@ public static partial class Tools
     /// The point at most the distance along the way to the target, or the target when it is that near.
     /// A negative distance steps away from it.
     /// </summary>
-    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistanceDelta)
-    {
-        var way = target - current;
-        var distance = way.Length();
-        return distance <= maxDistanceDelta || distance == 0 ? target : current + way / distance * maxDistanceDelta;
-    }
+    public static Vector3 MoveTowards(Vector3 current, Vector3 target, float maxDistanceDelta) =>
+        TMath.MoveTowards(current, target, maxDistanceDelta);
 }

@@ -94,12 +94,15 @@ public static partial class AudioPlayer
             return;
 
         var shaped = ShapedCount(product);
-        var newest = live.SetCount(shaped, AsNew: true).Rotate(AsNew: true);
         var samples = TMath.GetBitwinTimes(shaped, product.List_Valume_Curve!, true);
+
+        // Sample k goes to the live source shaped - 1 - k: the newest n, oldest first, with empty places before them
+        // when there are fewer. Read in place, so no working copy is made each frame.
         for (var k = 0; k < shaped; k++)
         {
-            if (newest[k].Exists())
-                newest[k].Volume = BaseVolume(product, newest[k]) * samples[k];
+            var index = shaped - 1 - k;
+            if (index < live.Count && live[index].Exists())
+                live[index].Volume = BaseVolume(product, live[index]) * samples[k];
         }
     }
 

@@ -3,6 +3,7 @@ namespace Kestrum;
 // Choosing an entry and a source for one play request.
 public static partial class AudioPlayer
 {
+    /// <summary>Plays one product ("call me"): picks its entry, then a source for it by the product's creation policy.</summary>
     private static void CallMee_System(SoundProduct product)
     {
         if (ChosenEntry(product) is not { } AudioToPley)
@@ -100,6 +101,7 @@ public static partial class AudioPlayer
         live.RemoveAt(live.LastIndex);
     }
 
+    /// <summary>Creates a new persistent source for the entry, plays it and puts it first in the id's live list.</summary>
     private static void Creat(SoundProduct product, SoundProduct_Clip AudioToPley, TList<AudioSource> live)
     {
         var holder = new SceneObject(SourcePrefix + AudioToPley.Audio!.Name);

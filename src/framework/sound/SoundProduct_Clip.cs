@@ -1,3 +1,5 @@
+using Kestrum;
+
 #pragma warning disable CA1050 // The catalogue's entries stand outside the framework's namespaces, where the assets expect them.
 
 /// <summary>One playable entry of a sound: a clip with the volume and pitch it is played at.</summary>
@@ -14,6 +16,7 @@ public sealed class SoundProduct_Clip
         Pitch = s.Pitch;
     }
 
+    [ClipPlayer]
     public AudioClip? Audio;
 
     /// <summary>From 0 to 1; also the base that the volume curve scales.</summary>

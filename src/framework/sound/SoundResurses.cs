@@ -1,18 +1,12 @@
 namespace Kestrum;
 
 /// <summary>The sound catalogue: every sound the game plays, by id. Found in the resources under "SoundSettings/".</summary>
-public sealed class SoundResurses : DataAsset
+public sealed class SoundResurses : ProductCatalogue<SoundProduct>
 {
     private const string Folder = "SoundSettings/";
 
     private static SoundResurses? _soundResurses;
     private static Dictionary<string, SoundProduct>? _ItemsDictionary;
-
-    /// <summary>The products, in the designers' order.</summary>
-    private List<SoundProduct>? SavedItems;
-
-    /// <summary>The design tool's notes beside the products; the game never reads them.</summary>
-    private List<string>? SavedItems_Paths;
 
     /// <summary>The catalogue in use, loaded while none is held; none when the resources have none.</summary>
     public static SoundResurses? soundResurses => CatalogueLoading.Held(ref _soundResurses, Folder);
@@ -23,16 +17,4 @@ public sealed class SoundResurses : DataAsset
 
     /// <summary>The products of the catalogue in use, in order.</summary>
     public static List<SoundProduct> Item => soundResurses!.Get_SavedItems;
-
-    public List<SoundProduct> Get_SavedItems
-    {
-        get => SavedItems ??= [];
-        set => SavedItems = value;
-    }
-
-    public List<string> Get_SavedItems_Paths
-    {
-        get => SavedItems_Paths ??= [];
-        set => SavedItems_Paths = value;
-    }
 }

@@ -2,7 +2,7 @@ using Duskhold.Gameplay.Game.Build;
 
 namespace Duskhold.Gameplay.Defence;
 
-/// <summary>The five boosters; here, the cells under the laser wall.</summary>
+/// <summary>The five boosters.</summary>
 public static class RK_Boster_System
 {
     /// <summary>The grid cells under the laser wall; no building may stand on them.</summary>
@@ -10,4 +10,14 @@ public static class RK_Boster_System
 
     /// <summary>The potion is active: the farm works fast.</summary>
     public static bool Using_Fest_Farm;
+
+    /// <summary>One-time set-up at launch.</summary>
+    public static void Start()
+    {
+    }
+
+    /// <summary>The day reset after every day scene has loaded.</summary>
+    public static void On_LoadToDay()
+    {
+    }
 }

@@ -6,9 +6,6 @@ public static class TUIStore
     /// <summary>The store window is open.</summary>
     public static bool IsOpen;
 
-    /// <summary>Opens the store on a tab.</summary>
-    public static void OpenAvto(CotegoryTyps T) => IsOpen = true;
-
     /// <summary>The store's tabs.</summary>
     public enum CotegoryTyps
     {
@@ -17,4 +14,13 @@ public static class TUIStore
         Treasure = 2,
         Home = 3,
     }
+
+    /// <summary>Opens the store on a tab.</summary>
+    public static void OpenAvto(CotegoryTyps T) => IsOpen = true;
+
+    /// <summary>Opens the store on the tab of that value.</summary>
+    public static void OpenAvto(int category) => OpenAvto((CotegoryTyps)category);
+
+    /// <summary>Closes the store.</summary>
+    public static void Close() => IsOpen = false;
 }

@@ -1,10 +1,8 @@
 namespace Duskhold.Gameplay.Meta;
 
-/// <summary>The badges: counts of deeds and the tiers they earn.</summary>
+/// <summary>The badges: counts reported by kind.</summary>
 public sealed class badgesmgr : Component
 {
-    /// <summary>Counts a deed of a kind towards its badge.</summary>
-    public static void newBadgeAct(string id, int count)
-    {
-    }
+    /// <summary>Reports a count for a badge kind.</summary>
+    public static void newBadgeAct(string id, int count) => _ = (id, count);
 }

@@ -24,7 +24,7 @@ public class HandlingTests
         stage.Click(new Vector3(68, 0.5f, 67.5f));
         Assert.False(yard.Controller._isBuying || yard.Controller._isSomething_Sellected || yard.Cursor.OnControll);
         Assert.Same(stake, yard.ClaimOn(68, 66));
-        Assert.Equal(0, yard.Controller.AddedObjects.Count);
+        Assert.True(yard.Controller.AddedObjects.IsEnpty());
         Assert.Equal(default, TUI.GamePlay.Selection.sellected_Values);
     });
 

@@ -64,7 +64,7 @@ public class RepeatAndClearingTests
         stage.Frames();
 
         Assert.Equal((100, 100), Purse);
-        Assert.Equal(0, yard.Controller.ALL_RK_objects.Count);
+        Assert.True(yard.Controller.ALL_RK_objects.IsEnpty());
         Assert.False(yard.Controller._isBuying || yard.Controller._isSomething_Sellected);
     });
 

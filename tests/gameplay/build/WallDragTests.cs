@@ -51,7 +51,7 @@ public class WallDragTests
 
         Assert.Empty(yard.Cells("Wood wall"));
         Assert.Equal((100, 100), Purse);
-        Assert.Equal(0, yard.Controller.AddedObjects.Count);
+        Assert.True(yard.Controller.AddedObjects.IsEnpty());
     });
 
     [Fact]
@@ -102,7 +102,7 @@ public class WallDragTests
 
         PressAdd(stage, yard);
         stage.Release();
-        Assert.Equal(0, yard.Controller.AddedObjects.Count);
+        Assert.True(yard.Controller.AddedObjects.IsEnpty());
         Assert.Same(stake, yard.Cursor.c_OnControlll);
 
         yard.Controller._Otmen_Buying_Destroy();

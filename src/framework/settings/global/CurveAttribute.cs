@@ -6,5 +6,7 @@ public sealed class CurveAttribute(float PosX, float PosY, float RangeX, float R
     public float PosY = PosY;
     public float RangeX = RangeX;
     public float RangeY = RangeY;
+
+    /// <summary>A spare number that no constructor sets.</summary>
     public int x;
 }

@@ -2,5 +2,6 @@
 [AttributeUsage(AttributeTargets.All, Inherited = true)]
 public sealed class Test_EditorAttribute : InspectorAttribute
 {
+    /// <summary>The trial text.</summary>
     public string? LLLL;
 }

@@ -18,6 +18,7 @@ public static partial class Comand
     /// <summary>The frame of each key's latest <see cref="OneFream"/> call.</summary>
     public static Dictionary<string, int> _OneFreamValue = new(StringComparer.Ordinal);
 
+    /// <summary>False on the first call under the id in the process, true on every later one.</summary>
     public static bool IsColled(string ID) => IsColled(ID, 1, null);
 
     public static bool IsColled(string ID, int Last_call) => IsColled(ID, Last_call, null);

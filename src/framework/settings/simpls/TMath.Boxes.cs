@@ -6,6 +6,7 @@ public static partial class TMath
     /// <summary>The range of each component of <see cref="Vector3Exsampl()"/>: -1000 up to but without 1000.</summary>
     private const int WideExampleReach = 1000;
 
+    /// <summary>Each component drawn between the two corners' components, both included.</summary>
     public static Vector2 Vector2Random(Vector2 First, Vector2 Secon) =>
         new(Draw(First.X, Secon.X), Draw(First.Y, Secon.Y));
 

@@ -9,6 +9,7 @@ public static partial class TMath
     /// <summary>So the positive sign comes in 49 draws of 100.</summary>
     private const int LastNegativeSignDraw = 50;
 
+    /// <summary>Each component a magnitude between the two bounds, with a random sign.</summary>
     public static Vector2 Vector2Exsampl(float Dis_Max, float Dis_Min) =>
         new(Signed(0, Dis_Max, Dis_Min), Signed(0, Dis_Max, Dis_Min));
 

@@ -7,6 +7,7 @@ public static partial class TMath
     /// <summary>The reach of each seed component either way, before the push.</summary>
     private const float SeedSpread = 0.1f;
 
+    /// <summary>A random point a little beyond the distance from the origin; the named axes stay 0.</summary>
     public static Vector3 Vector3SphereExsampl(float Dis, Sides IgnorSides = Sides.none) =>
         Pushed(Seed(IgnorSides), MathF.Abs(Dis));
 

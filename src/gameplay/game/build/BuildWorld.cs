@@ -24,6 +24,7 @@ public static class BuildWorld
 
         public bool PointerHeld => Input.TouchCount > 0 && Input.GetTouch(0).Phase is not (TouchPhase.Began or TouchPhase.Ended);
 
+        // The numerals live with the game's state; alone, the badge shows the tier's number.
         public string ToRime(int tier) => (tier + 1).ToString();
 
         public void Add_Money(int amount, CoinType coin)

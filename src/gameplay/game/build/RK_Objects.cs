@@ -174,40 +174,33 @@ public sealed partial class RK_Objects : Component
 
     private void MoveMark(RK_Block? target)
     {
-        if (target is null)
-        {
-            if (RK_Block_Cretor.W is not null && _block is { } old)
-                old.UnSet_Object_Themp(this);
-            _block = null;
-        }
-        else if (_block is null)
-        {
-            _block = target.Set_Object_Themp(My_X, My_Z, this) ? target : null;
-        }
-        else if (target.ID != _block.ID)
-        {
-            _block.UnSet_Object_Themp(this);
-            _block = target.Set_Object_Themp(My_X, My_Z, this) ? target : null;
+        var relocating = target is not null && _block is not null && target.ID != _block.ID;
+        _block = Moved(_block, target, cell => cell.UnSet_Object_Themp(this), cell => cell.Set_Object_Themp(My_X, My_Z, this));
+        if (relocating)
             Controller?.All_Objects_Update_Somthing_Hapend();
-        }
     }
 
-    private void MoveClaim(RK_Block? target)
+    private void MoveClaim(RK_Block? target) => _FirstPos = Moved(
+        _FirstPos, target, static cell => cell.UnSet_Object(PlacedChannel), cell => cell.Set_Object(My_X, My_Z, PlacedChannel, this));
+
+    /// <summary>
+    /// Where a hold ends up when moved to the target: none lets go (while a grid exists), the same cell keeps it, any
+    /// other cell lets go and takes the target, or none when the target cannot be taken.
+    /// </summary>
+    private static RK_Block? Moved(RK_Block? held, RK_Block? target, Action<RK_Block> letGo, Func<RK_Block, bool> take)
     {
         if (target is null)
         {
-            if (RK_Block_Cretor.W is not null && _FirstPos is { } old)
-                old.UnSet_Object(PlacedChannel);
-            _FirstPos = null;
+            if (RK_Block_Cretor.W is not null && held is not null)
+                letGo(held);
+            return null;
         }
-        else if (_FirstPos is null)
-        {
-            _FirstPos = target.Set_Object(My_X, My_Z, PlacedChannel, this) ? target : null;
-        }
-        else if (target.ID != _FirstPos.ID)
-        {
-            _FirstPos.UnSet_Object(PlacedChannel);
-            _FirstPos = target.Set_Object(My_X, My_Z, PlacedChannel, this) ? target : null;
-        }
+
+        if (held is not null && target.ID == held.ID)
+            return held;
+
+        if (held is not null)
+            letGo(held);
+        return take(target) ? target : null;
     }
 }

@@ -41,46 +41,35 @@ public sealed class scdaynight
     /// <summary>The day's length in whole seconds for a cycle and difficulty (1 normal, 2 hard, any other value easy).</summary>
     public int giveDayLength(int inp_level, int type)
     {
-        var (lengths, step) = type switch
-        {
-            Normal => (norm_daylength, NormalDayStep),
-            Hard => (hard_daylength, HardDayStep),
-            _ => (easy_daylength, EasyDayStep),
-        };
+        var lengths = ByDifficulty(type, easy_daylength, norm_daylength, hard_daylength);
         if (inp_level <= LastListedCycle)
             return lengths[inp_level];
 
+        var step = ByDifficulty(type, EasyDayStep, NormalDayStep, HardDayStep);
         var length = lengths[LastListedCycle] - (step * (inp_level - LastListedCycle));
-        var shortest = type switch
-        {
-            Easy => EasyShortestDay,
-            Normal => NormalShortestDay,
-            Hard => HardShortestDay,
-            _ => float.NegativeInfinity,
-        };
+        var shortest = IsDifficulty(type) ? ByDifficulty(type, EasyShortestDay, NormalShortestDay, HardShortestDay) : length;
         return (int)MathF.Max(length, shortest);
     }
 
     /// <summary>The night's length in whole seconds for a cycle and difficulty (1 normal, 2 hard, any other value easy).</summary>
     public int giveNightLength(int inp_level, int type)
     {
-        var lengths = type switch
-        {
-            Normal => norm_nightlength,
-            Hard => hard_nightlength,
-            _ => easy_nightlength,
-        };
+        var lengths = ByDifficulty(type, easy_nightlength, norm_nightlength, hard_nightlength);
         if (inp_level <= LastListedCycle)
             return lengths[inp_level];
 
         var length = lengths[LastListedCycle] + (NightStep * (inp_level - LastListedCycle));
-        var longest = type switch
-        {
-            Easy => EasyLongestNight,
-            Normal => NormalLongestNight,
-            Hard => HardLongestNight,
-            _ => float.PositiveInfinity,
-        };
+        var longest = IsDifficulty(type) ? ByDifficulty(type, EasyLongestNight, NormalLongestNight, HardLongestNight) : length;
         return (int)MathF.Min(length, longest);
     }
+
+    /// <summary>Only the three difficulties have a shortest day and a longest night; another value counts as easy without them.</summary>
+    private static bool IsDifficulty(int type) => type is Easy or Normal or Hard;
+
+    private static T ByDifficulty<T>(int type, T easy, T normal, T hard) => type switch
+    {
+        Normal => normal,
+        Hard => hard,
+        _ => easy,
+    };
 }

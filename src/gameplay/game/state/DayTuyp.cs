@@ -1,6 +1,6 @@
 namespace Duskhold.Gameplay.Game.State;
 
-/// <summary>The phase of play: day, night, or neither (the menu).</summary>
+/// <summary>The phase of play; a level counter's parity gives day or night.</summary>
 public enum DayTuyp
 {
     Day = 0,
