@@ -30,15 +30,7 @@ public sealed class RK_Lend : Component
     public bool Downded;
 
     /// <summary>The scene's ground, found again when the cached one has gone with its scene.</summary>
-    public static RK_Lend? W
-    {
-        get
-        {
-            if (!W_.Exists())
-                W_ = Scenes.Find<RK_Lend>();
-            return W_;
-        }
-    }
+    public static RK_Lend? W => SceneLookup.Refind(ref W_);
 
     /// <summary>An interface element lies under the pointer.</summary>
     public static bool IsPointerOverInterface() => InterfacePointer.WidgetAt(Input.PointerPosition) is not null;

@@ -85,15 +85,7 @@ public sealed partial class RK_Object_Controller : Component, IBuildController
     public float Add_Time_ForUp;
 
     /// <summary>The scene's build controller, found again when the cached one has gone with its scene.</summary>
-    public static RK_Object_Controller? W
-    {
-        get
-        {
-            if (!W_.Exists())
-                W_ = Scenes.Find<RK_Object_Controller>();
-            return W_;
-        }
-    }
+    public static RK_Object_Controller? W => SceneLookup.Refind(ref W_);
 
     /// <summary>Every live placed object; placed objects list themselves at setup and leave when destroyed.</summary>
     public TList<RK_Objects> ALL_RK_objects { get; } = new();

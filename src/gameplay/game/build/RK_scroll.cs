@@ -81,15 +81,7 @@ public sealed partial class RK_scroll : Component
     public float OnTimeCure_S;
 
     /// <summary>The cursor, found again when the cached one has gone with its scene.</summary>
-    public static RK_scroll? W
-    {
-        get
-        {
-            if (!W_.Exists())
-                W_ = Scenes.Find<RK_scroll>();
-            return W_;
-        }
-    }
+    public static RK_scroll? W => SceneLookup.Refind(ref W_);
 
     /// <summary>The range sphere is shown; turning it on restarts its growth from nothing.</summary>
     public bool Ues_Radius
