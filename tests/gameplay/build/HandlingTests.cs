@@ -130,6 +130,23 @@ public class HandlingTests
     });
 
     [Fact]
+    public void A_destroyed_selection_is_let_go_and_only_the_home_destroyed_by_an_enemy_ends_the_game() => Launch.Bare(static stage =>
+    {
+        var yard = Open(stage);
+        var home = yard.Place("Home", 20, 20);
+        var stake = yard.Place("Stake", 60, 60);
+        yard.Tap(60, 60);
+
+        stake._GetDestroyy(true);
+        Assert.False(yard.Controller._isSomething_Sellected || TController.GameOver);
+
+        home._GetDestroyy(false);
+        Assert.False(TController.GameOver);
+        yard.Place("Home", 40, 40)._GetDestroyy(true);
+        Assert.True(TController.GameOver);
+    });
+
+    [Fact]
     public void A_camera_flight_to_a_far_cell_ends_at_its_hundred_and_first_step() => Launch.Bare(static stage =>
     {
         var yard = Open(stage);
