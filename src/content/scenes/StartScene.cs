@@ -1,5 +1,8 @@
 using Duskhold.Content.Screens;
 using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Kestrum.Behaviours;
 using static Duskhold.Content.Screens.Kit;
 
 namespace Duskhold.Content.Scenes;
@@ -19,7 +22,23 @@ public static class StartScene
     {
         SampleMeadow.Build();
         PlayCamera(SampleMeadow.HomePlace, OpeningZoom);
+        Services();
         Page("Interface", Welcome());
+    }
+
+    /// <summary>What lasts for the whole run: the scene loader, the launch hub that starts every service once, and the ambience.</summary>
+    private static void Services()
+    {
+        var hub = new RK_Comands();
+        new SceneObject("Services").With(
+            new SceneManagement2 { DaySceneName = PlayScenes.Day, NightSceneName = PlayScenes.Night },
+            hub,
+            new RK_Audio_Controller(),
+            new EventBox
+            {
+                _LifeCycleEvents = true,
+                LifeCycleEventsList = [new() { EventTuyp = StandartEvents.OnStart, OnEvent = [hub._Start] }],
+            });
     }
 
     /// <summary>The camera of play over a point of the ground, with half the view's height in cells.</summary>
