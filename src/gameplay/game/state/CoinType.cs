@@ -1,6 +1,6 @@
 namespace Duskhold.Gameplay.Game.State;
 
-/// <summary>The two currencies; Coin0 is shown as diamonds, Coin1 as emeralds.</summary>
+/// <summary>The two currencies: Coin0 the diamonds, Coin1 the emeralds.</summary>
 public enum CoinType
 {
     Coin0 = 0,

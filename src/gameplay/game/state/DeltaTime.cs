@@ -1,6 +1,6 @@
 namespace Duskhold.Gameplay.Game.State;
 
-/// <summary>The frame time scaled by the two clocks of play: game time and monster time, each 1 (running) or 0 (stopped).</summary>
+/// <summary>The frame time scaled by the two time factors of the game.</summary>
 public static class DeltaTime
 {
     /// <summary>Factor of game time: the phase clock, the farm, reloads, projectiles and the end-of-night camera.</summary>
@@ -12,9 +12,9 @@ public static class DeltaTime
     /// <summary>The engine's frame time, in seconds.</summary>
     public static float deltaTime => Time.Delta;
 
-    /// <summary>This frame's seconds of game time.</summary>
+    /// <summary>Seconds of game time in this frame.</summary>
     public static float GameDeltaTime => Time.Delta * GameTime;
 
-    /// <summary>This frame's seconds of monster time.</summary>
+    /// <summary>Seconds of monster time in this frame.</summary>
     public static float AIDeltaTime => Time.Delta * AITime;
 }

@@ -1,0 +1,23 @@
+namespace Duskhold.Gameplay.Game.Interface;
+
+/// <summary>The named parts of a template, so that the game can fill in a fresh copy.</summary>
+public sealed class RK_Setup_Object : Component
+{
+    public List<RK_Setup_Object_Item> rK_Setup_s = [];
+
+    /// <summary>One named part. The game reads the id and the transform; the rest is for designers.</summary>
+    public sealed class RK_Setup_Object_Item
+    {
+        public bool IsList;
+
+        public Transform? transform;
+
+        public List<Transform> More_transform = [];
+
+        public bool UesEvent;
+
+        public CallbackList N_Event = [];
+
+        public string ID = "Null";
+    }
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Duskhold.Gameplay.Game.State;
+using Kestrum;
+using Kestrum.Simpls;
+
+namespace Duskhold.Gameplay.Game.Interface;
+
+/// <summary>An updater of the button hub: each frame it writes a value of the game into its bound texts.</summary>
+public abstract class RK_Updater
+{
+    public Text? Text_UI;
+
+    public RichText? Text_TMP;
+
+    private string? guardKey;
+    private int shownNumber = int.MinValue;
+    private string shownText = "";
+
+    /// <summary>The component whose object carries the text to bind.</summary>
+    protected abstract Component? Source { get; set; }
+
+    /// <summary>Binds the source's text once, then writes the value.</summary>
+    public void Refresh()
+    {
+        Bind();
+        Write();
+    }
+
+    protected abstract void Write();
+
+    /// <summary>Shows a text in whichever bound text exists.</summary>
+    protected void Show(string text)
+    {
+        Text_UI?.Value = text;
+        Text_TMP?.Value = text;
+    }
+
+    /// <summary>Shows a number, formatting it only when it has changed.</summary>
+    protected void Show(int number, Func<int, string>? format = null)
+    {
+        if (number != shownNumber)
+            (shownNumber, shownText) = (number, format?.Invoke(number) ?? number.ToString(CultureInfo.InvariantCulture));
+        Show(shownText);
+    }
+
+    private void Bind()
+    {
+        if (Source is not { } source)
+            return;
+
+        guardKey ??= "RK_Updater" + RuntimeHelpers.GetHashCode(this).ToString(CultureInfo.InvariantCulture);
+        if (!FrameLoop.IsPlaying || Comand.IsColled(guardKey))
+            return;
+
+        if (source.Get<Text>() is { } plain)
+            (Text_UI, Text_TMP) = (plain, null);
+        else if (source.Get<RichText>() is { } rich)
+            (Text_UI, Text_TMP) = (null, rich);
+        else
+            Source = null;
+    }
+}
+
+/// <summary>Shows a currency and its icon.</summary>
+public sealed class UpdateMoneyRK : RK_Updater
+{
+    public Component? Text_;
+
+    public Image? CoinImage;
+
+    public CoinType tuyp;
+
+    protected override Component? Source { get => Text_; set => Text_ = value; }
+
+    protected override void Write()
+    {
+        var isCoin1 = tuyp == CoinType.Coin1;
+        Show(isCoin1 ? TData.Coin1 : TData.Coin0);
+        CoinImage?.Sprite = isCoin1 ? TData.Resurses.SpriteCoin_1 : TData.Resurses.SpriteCoin_0;
+    }
+}
+
+/// <summary>Shows the cycle number.</summary>
+public sealed class UpdateLeverk : RK_Updater
+{
+    public Component? Text_;
+
+    protected override Component? Source { get => Text_; set => Text_ = value; }
+
+    protected override void Write() => Show(TController.Night_Levl);
+}
+
+/// <summary>Shows the clock in whole seconds, plain or as minutes and seconds.</summary>
+public sealed class UpdateTimeRK : RK_Updater
+{
+    private static readonly Func<int, string> AsClock = static seconds => TMath.ShowOnClock(seconds, false, false);
+
+    public Component? Text_;
+
+    /// <summary>Shows a plain number of seconds.</summary>
+    public bool LikeInt;
+
+    protected override Component? Source { get => Text_; set => Text_ = value; }
+
+    protected override void Write() => Show((int)TController.clock, LikeInt ? null : AsClock);
+}
+
+/// <summary>Shows the account's name and avatar.</summary>
+public sealed class AvatarUpdateRK : RK_Updater
+{
+    public Component? Nameisuues;
+
+    public Image? ImageIfuUes;
+
+    protected override Component? Source { get => Nameisuues; set => Nameisuues = value; }
+
+    protected override void Write()
+    {
+        Show(TData.Acaunt.AcauntName);
+        ImageIfuUes?.Sprite = TData.Acaunt.AvatarImage;
+    }
+}

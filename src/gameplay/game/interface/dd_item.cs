@@ -1,0 +1,12 @@
+namespace Duskhold.Gameplay.Game.Interface;
+
+/// <summary>A named object for <see cref="ui_helper"/>, with the group it joins when the group is not empty.</summary>
+public sealed class dd_item
+{
+    public string name = "";
+
+    public string group = "";
+
+    /// <summary>The object registered.</summary>
+    public SceneObject? cont;
+}

@@ -1,0 +1,71 @@
+using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.Interface;
+using Kestrum;
+using Kestrum.Engine;
+using Kestrum.Simpls;
+
+namespace Duskhold.Gameplay.Game.State;
+
+public static partial class TController
+{
+    /// <summary>Seconds the running day clock may move before the map is saved again.</summary>
+    private const float AutosaveStepSeconds = 2;
+
+    /// <summary>The stored booster key of the first-run gift, and its size.</summary>
+    private const string GiftBooster = nameof(Buster_Tuyp.shield);
+    private const int GiftCount = 3;
+
+    /// <summary>The launch step: menu phase, the per-frame step on its host, the first-run gift, the save on closing.</summary>
+    public static void Start()
+    {
+        OnDay = DayTuyp.None;
+        Engine.Update_Engins(HostId, EUpdate);
+        if (!Comand.IsColled_Player_Prefes("pFirstAddBosster", 0))
+            Data.Int(GiftBooster, GiftCount);
+
+        FrameLoop.Quitting -= OnApplicationQuit;
+        FrameLoop.Quitting += OnApplicationQuit;
+    }
+
+    /// <summary>The per-frame step: the clock, the day's autosave and the end of the day.</summary>
+    public static void EUpdate()
+    {
+        var isPaused = !RK_Comands.Active_Stopers.IsEnpty();
+        if (!isPaused && clockisPlaing && RK_Object_Controller.W is { Buying_Object: false })
+            Tick();
+
+        // Less than one whole second left ends the day.
+        if (clockisPlaing && (int)clock == 0 && OnDay == DayTuyp.Day && !isLoding)
+            ChangeMetod(TData.Levl + 1, false);
+
+        clockisPlaing = RK_Comands.Active_Stopers.IsEnpty();
+    }
+
+    /// <summary>By day, if the clock is above 6 s, cuts it to 6 s; the day then ends as usual.</summary>
+    public static void OnNightButton()
+    {
+        const float NightButtonSeconds = 6;
+        if (OnDay == DayTuyp.Day && clock > NightButtonSeconds)
+            clock = NightButtonSeconds;
+    }
+
+    private static void Tick()
+    {
+        clock -= DeltaTime.GameDeltaTime;
+        if (OnDay == DayTuyp.Day && Math.Abs(TData.LastDayTime - clock) > AutosaveStepSeconds)
+        {
+            TData.LastDayTime = clock;
+            TData.SaveMoment();
+        }
+    }
+
+    // Closing the window by day keeps what was bought since the last autosave, together with the money it cost.
+    private static void OnApplicationQuit()
+    {
+        if (Comand.IsColled("OnApplicationQuit") || OnDay != DayTuyp.Day || isLoding)
+            return;
+
+        SettleBuildMode();
+        TData.SaveMoment();
+    }
+}

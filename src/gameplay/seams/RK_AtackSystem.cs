@@ -1,0 +1,17 @@
+namespace Duskhold.Gameplay.Defence;
+
+/// <summary>Attack of a monster or a building.</summary>
+public sealed class RK_AtackSystem : Component
+{
+    /// <summary>Damage of one hit.</summary>
+    public float Ataca;
+
+    /// <summary>Seconds between attack turns.</summary>
+    public float AtacaTime;
+
+    /// <summary>Range; above 0 the attacker is ranged.</summary>
+    public float Distation;
+
+    /// <summary>Percentage by which a trap slows a monster.</summary>
+    public float decreaseSpeed;
+}

@@ -1,0 +1,2 @@
+global using Kestrum;
+global using Kestrum.Simpls;
