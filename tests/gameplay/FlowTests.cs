@@ -22,7 +22,7 @@ public class FlowTests
         Assert.Equal(["Home", "Tree_0", "Rock_0"], rebuilt.Take(3));
         var home = RK_Scene_Controller.W!.Home_Object!;
         Assert.Equal(new Vector3(53, 0, 64), home.Transform.Position);
-        Assert.Equal("Home by day", home.Object.Name);
+        Assert.Equal("Home by day", home.Object.Tag);
         Assert.Equal(Homestead.HomeHealth, home.Require<Duskhold.Gameplay.Defence.RK_HealthSystem>().HP);
         Assert.InRange(TController.clock, Homestead.DayLength - 1, Homestead.DayLength);
         Assert.True(TData.HaveGame);
@@ -43,7 +43,7 @@ public class FlowTests
 
         Assert.Equal(Homestead.NightScene, Scenes.Active.Name);
         Assert.False(dayMap.Exists());
-        Assert.Equal("Home by night", RK_Scene_Controller.W!.Home_Object!.Object.Name);
+        Assert.Equal("Home by night", RK_Scene_Controller.W!.Home_Object!.Object.Tag);
         Assert.Equal(14, Homestead.Rebuilt().Count);
         Assert.InRange(TController.clock, Homestead.NightLength - 1, Homestead.NightLength);
         Assert.Equal(1, TData.Night_Record);

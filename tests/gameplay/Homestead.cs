@@ -90,10 +90,10 @@ internal static class Homestead
         nightPrefab = Model(id, "night", withHealth, withAttack),
     };
 
-    // The object's name tells which of the row's two templates it came from.
+    // The object's tag tells which of the row's two templates it came from; its name is the placed object's own.
     private static Template Model(string id, string phase, bool withHealth, bool withAttack) => new($"{id} by {phase}", () =>
     {
-        var model = new SceneObject($"{id} by {phase}").With(new RK_Objects());
+        var model = new SceneObject($"{id} by {phase}") { Tag = $"{id} by {phase}" }.With(new RK_Objects());
         if (withHealth)
             model.Add(new RK_HealthSystem());
         if (withAttack)
