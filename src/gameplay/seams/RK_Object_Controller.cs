@@ -49,6 +49,9 @@ public sealed class RK_Object_Controller : Component
     {
     }
 
+    /// <summary>Confirms the purchase in progress; with the flag, a piece added by the cursor.</summary>
+    public void _Aplay_Buying(bool isAdding) => _ = isAdding;
+
     /// <summary>Buys the item: creates it and starts its placement.</summary>
     public void _Creat_Object(string ID_Name) => _ = ID_Name;
 }
