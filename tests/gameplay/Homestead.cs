@@ -6,7 +6,7 @@ using Duskhold.Gameplay.Game.State;
 namespace Duskhold.Tests.Gameplay;
 
 /// <summary>
-/// A small world to play the flow in: a first scene with the loader and a launch hub, a day and a night scene each
+/// A small world to play the flow in: a first scene with the game's interface, the loader and a launch hub, a day and a night scene each
 /// with a map and a build controller, and a table that knows the start map's items.
 /// </summary>
 internal static class Homestead
@@ -26,6 +26,7 @@ internal static class Homestead
         Resources.Add("", table);
         Scenes.Define(FirstScene, static () =>
         {
+            Duskhold.Content.Screens.GameInterface.Build();
             var curtain = new SceneObject("Loading").With(new RK_Comands { stop_On_Active = true });
             new SceneObject("Gate").With(
                 new SceneManagement2 { DaySceneName = DayScene, NightSceneName = NightScene },
