@@ -21,10 +21,10 @@ public static class StoreWindow
         var treasure = TreasurePage();
         var (home, homeTab) = HomePage();
         var tabs = Row(
-            Tab(new StoreCategory_Defenses { ContentParent = defenceList.Transform }, P.Defences, Icons.Hammer, defences),
-            Tab(new StoreCategory_Busters { ContentParent = boosterList.Transform }, P.Boosters, Icons.Flask, boosters),
-            Tab(new StoreCategory_Treasure(), P.Treasure, Icons.Chest, treasure),
-            Tab(homeTab, P.Home, Icons.Home, home),
+            Tab(new StoreCategory_Defenses { ContentParent = defenceList.Transform }, P.Defences, defences),
+            Tab(new StoreCategory_Busters { ContentParent = boosterList.Transform }, P.Boosters, boosters),
+            Tab(new StoreCategory_Treasure(), P.Treasure, treasure),
+            Tab(homeTab, P.Home, home),
             IconButton("Close store", Icons.Close, hub._StoreClose, Tone.Stop, 56)).Named("Tabs");
         var pages = new SceneObject("Pages").With(new Widget { AlignX = Align.Fill }).Holding(defences, boosters, treasure, home);
 
@@ -38,7 +38,7 @@ public static class StoreWindow
     {
         var tier = Number("I");
         var entry = new StoreDefensesItem { LevlText = tier.Require<Text>() };
-        return Entry(entry, Pill("Tier", tier));
+        return Entry(entry, tier);
     });
 
     /// <summary>A booster of the store, with its price and a buy and an info button.</summary>
@@ -72,7 +72,7 @@ public static class StoreWindow
         return Tile("Entry", EntryWidth, [Row([picture, .. extras]), name, buy, mark, info]).With(entry);
     }
 
-    private static SceneObject Tab(StoreCategory category, Texts.Phrase name, Sprite picture, SceneObject page)
+    private static SceneObject Tab(StoreCategory category, Texts.Phrase name, SceneObject page)
     {
         var tab = Button(name, category._OnButton).Named(name.English);
         var tabButton = tab.Require<Button>();
@@ -80,8 +80,7 @@ public static class StoreWindow
         var (plain, chosen) = (image.Shape!, image.Shape! with { Fill = Theme.Card, Rim = Theme.Rim, RimWidth = 4 });
         var mark = Icon(Icons.Star, 22, "New mark").Placed(Align.End, Align.Start);
         mark.Require<Widget>().Floats = true;
-        tab.Require<Widget>().Layout = new LineLayout(Axis.Horizontal, Theme.Space(1));
-        tab.Holding(Icon(picture, 28), mark);
+        tab.Holding(mark);
         tab.Require<Widget>().Grow = 1;
 
         category.NotificationObject = mark;
@@ -148,7 +147,7 @@ public static class StoreWindow
 
         var page = new SceneObject("Home page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) }, item)
             .Holding(
-                Row(left, HomeLevel(item, isOld: true), Icon(Icons.Arrow, 40), HomeLevel(item, isOld: false), right),
+                Row(left, HomeLevel(item, isOld: true), Icon(Icons.Right, 40), HomeLevel(item, isOld: false), right),
                 Row(Label(P.UnlocksIn, Theme.SmallSize), markers),
                 upgrade,
                 highest)
@@ -174,6 +173,7 @@ public static class StoreWindow
         var look = new Image { Shape = new(Theme.Off, 12) };
         marker.OnDone.Add(() => look.Shape = new(Theme.Go, 12));
         marker.OnProgres.Add(() => look.Shape = new(Theme.Rim, 12));
-        return new SceneObject("Marker").With(new Widget { Width = 44, Height = 36 }, look, marker).Holding(night);
+        // Made inactive, so that it shows its cycle when activated after the cycle is set.
+        return new SceneObject("Marker").With(new Widget { Width = 44, Height = 36 }, look, marker).Holding(night).Inactive();
     });
 }
