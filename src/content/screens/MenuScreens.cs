@@ -11,7 +11,7 @@ namespace Duskhold.Content.Screens;
 /// <summary>The screens before play: account, main menu, the confirmation before starting over, and loading.</summary>
 public static class MenuScreens
 {
-    private const float MenuWidth = 440;
+    private const float MenuWidth = 520;
     private const float AvatarSize = 120;
     private const float SmallAvatarSize = 48;
 
@@ -112,7 +112,7 @@ public static class MenuScreens
         open.OnTrue.Add(() => button.Require<Button>().Interactable = true);
         open.OnFalse.Add(() => button.Require<Button>().Interactable = false);
         watchers.hEN_Svicher_isOpen.Add(open);
-        button.Require<Widget>().Grow = 1;
+        (button.Require<Widget>().Grow, button.Require<Widget>().Padding) = (1, new(Theme.Space(1), Theme.Space(1)));
         return button;
     }
 
