@@ -90,6 +90,8 @@ public static class Screens
         studio.Shot("screen-new-items");
         stage.Click("Great");
         stage.Seconds(0.5f);
+        TUI.UIEvents.Evevents[3].Show();
+        stage.Seconds(0.5f);
         studio.Shot("screen-home-upgrade");
         stage.Click("Later");
         ui_helper.Give("YouWonView")!.Require<View>().Show();
