@@ -16,7 +16,7 @@ public static class InterfacePhrases
     public static readonly Phrase Easy = new("Easy", "Легко");
     public static readonly Phrase Normal = new("Normal", "Нормально");
     public static readonly Phrase Hard = new("Hard", "Сложно");
-    public static readonly Phrase HardLocked = new("Hard opens after 40 nights held", "Сложный режим откроется после 40 ночей");
+    public static readonly Phrase HardLocked = new("Hard opens when you reach night 20", "Сложный режим откроется на 20-й ночи");
     public static readonly Phrase Settings = new("Settings", "Настройки");
     public static readonly Phrase Badges = new("Badges", "Награды");
     public static readonly Phrase Help = new("Help", "Справка");
