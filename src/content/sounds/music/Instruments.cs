@@ -10,10 +10,16 @@ namespace Duskhold.Content.Sounds.Music;
 /// </summary>
 public static class Instruments
 {
+    /// <summary>
+    /// A filter that neither rings nor dulls its cutoff. A sweep gives it outright: with three numbers the filter reads
+    /// the third as its resonance.
+    /// </summary>
+    private const float Flat = 0.7f;
+
     /// <summary>Soft mistuned saws behind a closing filter, swelling in and dying slowly: the chords of the menu.</summary>
     public static Instrument WarmPad => new Instrument(
-        Tone(Saw, 1).Through(LowPass, 1400, 700).Shaped(0.5f, 1.2f).Times(0.5f).Panned(-0.4f),
-        Tone(Saw, 1.004f).Through(LowPass, 1400, 700).Shaped(0.6f, 1.2f).Times(0.5f).Panned(0.4f))
+        Tone(Saw, 1).Through(LowPass, 1400, 700, Flat).Shaped(0.5f, 1.2f).Times(0.5f).Panned(-0.4f),
+        Tone(Saw, 1.004f).Through(LowPass, 1400, 700, Flat).Shaped(0.6f, 1.2f).Times(0.5f).Panned(0.4f))
         .Sustaining();
 
     /// <summary>A bell-like electric piano: a sine whose phase is bent by a sine of its own pitch, fading as it rings.</summary>
@@ -38,7 +44,7 @@ public static class Instruments
     public static Instrument Marimba => new(
         Tone(Sine, 1).Shaped(0.002f, 0.6f),
         Tone(Sine, 3.93f).Shaped(0.001f, 0.09f).Times(0.3f),
-        Tone(Saw, 1).Through(LowPass, 3500, 500).Shaped(0.002f, 0.25f).Times(0.25f));
+        Tone(Saw, 1).Through(LowPass, 3500, 500, Flat).Shaped(0.002f, 0.25f).Times(0.25f));
 
     /// <summary>A whistled line that doubles the tune.</summary>
     public static Instrument Whistle => new Instrument(
@@ -48,8 +54,8 @@ public static class Instruments
 
     /// <summary>A short, reedy organ chord struck off the beat.</summary>
     public static Instrument Stab => new(
-        Tone(Square, 1).Through(LowPass, 2200, 900).Shaped(0.004f, 0.16f).Times(0.5f),
-        Tone(Square, 2.003f).Through(LowPass, 2500, 1000).Shaped(0.004f, 0.12f).Times(0.2f));
+        Tone(Square, 1).Through(LowPass, 2200, 900, Flat).Shaped(0.004f, 0.16f).Times(0.5f),
+        Tone(Square, 2.003f).Through(LowPass, 2500, 1000, Flat).Shaped(0.004f, 0.12f).Times(0.2f));
 
     /// <summary>A plucked bass that bounces, its filter closing at once.</summary>
     public static Instrument PluckedBass => new(
@@ -64,14 +70,14 @@ public static class Instruments
 
     /// <summary>Dim mistuned saws with a faint shimmer above them: the night's held chords.</summary>
     public static Instrument NightPad => new Instrument(
-        Tone(Saw, 1).Through(LowPass, 900, 500).Shaped(1.2f, 1.8f).Times(0.5f).Panned(-0.5f),
-        Tone(Saw, 0.997f).Through(LowPass, 900, 500).Shaped(1.4f, 1.8f).Times(0.5f).Panned(0.5f),
+        Tone(Saw, 1).Through(LowPass, 900, 500, Flat).Shaped(1.2f, 1.8f).Times(0.5f).Panned(-0.5f),
+        Tone(Saw, 0.997f).Through(LowPass, 900, 500, Flat).Shaped(1.4f, 1.8f).Times(0.5f).Panned(0.5f),
         Tone(Sine, 2).Wobbling(0.4f, 0.06f).Shaped(2, 1.5f).Times(0.12f))
         .Sustaining();
 
     /// <summary>A glassy bell that rings long: the moonlit tune.</summary>
     public static Instrument MoonBell => new(
-        Tone(Sine, 1).Ringing(3.5f, 1.4f).Shaped(0.002f, 1.8f),
+        Tone(Sine, 1).Ringing(3.5f, 1).Shaped(0.002f, 1.8f),
         Tone(Sine, 2).Shaped(0.002f, 0.9f).Times(0.25f),
         Tone(Sine, 1).Shaped(0.01f, 2.4f).Times(0.5f));
 

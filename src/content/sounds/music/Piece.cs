@@ -7,6 +7,9 @@ public sealed record Piece(float Tempo, int BeatsPerBar, int Bars, IReadOnlyList
     /// <summary>Of full scale: below the effects' peak, so that the game's sounds stand out over the music.</summary>
     public const float Peak = 0.7f;
 
+    /// <summary>Of full scale, as a root mean square: the most that any piece is allowed on average.</summary>
+    public const float Loudness = 0.1f;
+
     private const float SecondsPerMinute = 60;
 
     /// <summary>Beats between the repeats of the echo; 0 for none.</summary>

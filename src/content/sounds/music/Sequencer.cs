@@ -23,6 +23,21 @@ public static class Sequencer
             signal[i] += echoed[i];
         AddEcho(piece, echoed, signal);
         Synthesiser.BringToPeak(signal, Piece.Peak);
+        LimitLoudness(signal);
+    }
+
+    /// <summary>Turns down a piece louder on average than the loudest the others reach, so that no change of music jumps out.</summary>
+    private static void LimitLoudness(float[] signal)
+    {
+        var power = 0.0;
+        foreach (var sample in signal)
+            power += sample * sample;
+        var loudness = (float)Math.Sqrt(power / signal.Length);
+        if (loudness <= Piece.Loudness)
+            return;
+
+        for (var i = 0; i < signal.Length; i++)
+            signal[i] *= Piece.Loudness / loudness;
     }
 
     private static void AddPart(Piece piece, Part part, float[] signal, Random noise)
