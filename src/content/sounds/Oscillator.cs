@@ -12,8 +12,7 @@ internal sealed class Oscillator(Wave wave, Random noise)
     public float Next(float hz, float modulatorRatio, float modulatorDepth)
     {
         var step = hz / Rate;
-        var bend = modulatorRatio > 0 ? modulatorDepth * Sine(modulatorPhase) / (2 * MathF.PI) : 0;
-        var at = Wrap(phase + bend);
+        var at = modulatorRatio > 0 ? Wrap(phase + (modulatorDepth * Sine(modulatorPhase) / (2 * MathF.PI))) : phase;
         var sample = wave switch
         {
             Wave.Sine => Sine(at),

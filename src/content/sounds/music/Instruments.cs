@@ -70,9 +70,9 @@ public static class Instruments
 
     /// <summary>Dim mistuned saws with a faint shimmer above them: the night's held chords.</summary>
     public static Instrument NightPad => new Instrument(
-        Tone(Saw, 1).Through(LowPass, 900, 500, Flat).Shaped(1.2f, 1.8f).Times(0.5f).Panned(-0.5f),
-        Tone(Saw, 0.997f).Through(LowPass, 900, 500, Flat).Shaped(1.4f, 1.8f).Times(0.5f).Panned(0.5f),
-        Tone(Sine, 2).Wobbling(0.4f, 0.06f).Shaped(2, 1.5f).Times(0.12f))
+        Tone(Saw, 1).Through(LowPass, 900, 500, Flat).Shaped(1.2f, 1.3f).Times(0.5f).Panned(-0.5f),
+        Tone(Saw, 0.997f).Through(LowPass, 900, 500, Flat).Shaped(1.4f, 1.3f).Times(0.5f).Panned(0.5f),
+        Tone(Sine, 2).Wobbling(0.4f, 0.06f).Shaped(1.5f, 1).Times(0.12f))
         .Sustaining();
 
     /// <summary>A glassy bell that rings long: the moonlit tune.</summary>

@@ -11,9 +11,27 @@ public sealed record Progression(IReadOnlyList<Progression.Span> Spans)
 
     public Chord ChordAt(float beat) => Spans.Last(span => span.Beat <= beat).Chord;
 
-    /// <summary>Every chord held for its whole span, its tones close together from the floor up.</summary>
-    public List<Note> Held(int floor, float velocity = 1) =>
-        [.. Spans.SelectMany(span => span.Chord.Voicing(floor).Select(pitch => new Note(span.Beat, span.Beats, pitch, velocity)))];
+    /// <summary>
+    /// Every chord held for its whole span, its tones close together from the floor up. A tone that the next chord shares
+    /// is held on rather than struck again, as a player's fingers would stay.
+    /// </summary>
+    public List<Note> Held(int floor, float velocity = 1)
+    {
+        List<Note> notes = [];
+        foreach (var span in Spans)
+        {
+            foreach (var pitch in span.Chord.Voicing(floor))
+            {
+                var held = notes.FindLastIndex(note => note.Pitch == pitch && note.Beat + note.Beats == span.Beat);
+                if (held >= 0)
+                    notes[held] = notes[held] with { Beats = notes[held].Beats + span.Beats };
+                else
+                    notes.Add(new(span.Beat, span.Beats, pitch, velocity));
+            }
+        }
+
+        return notes;
+    }
 
     /// <summary>
     /// Each chord broken into single tones a step apart, cycling through the tone numbers (1 the root at or above the floor,
