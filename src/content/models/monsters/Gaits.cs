@@ -1,0 +1,27 @@
+namespace Duskhold.Content.Models;
+
+/// <summary>The moves that walkers of several kinds share.</summary>
+public static class Gaits
+{
+    /// <summary>A pair of legs swinging in turn about their hips, each by up to the given degrees.</summary>
+    public static Move[] Stride(string left, string right, float degrees, float offset = 0) =>
+    [
+        new(left) { Turn = share => Beat.Pitch(degrees * Beat.Wave(share, offset)) },
+        new(right) { Turn = share => Beat.Pitch(-degrees * Beat.Wave(share, offset)) },
+    ];
+
+    /// <summary>A body that rides up between footfalls and rocks from foot to foot, leaning forward throughout.</summary>
+    /// <param name="lean">Degrees forward.</param>
+    public static Move Sway(string body, float rise, float rock, float lean = 0) => new(body)
+    {
+        Shift = share => Beat.Lift(rise * Beat.Step(share)),
+        Turn = share => new(lean, 0, rock * Beat.Wave(share)),
+    };
+
+    /// <summary>A pair of arms swinging against the legs.</summary>
+    public static Move[] Swing(string left, string right, float degrees, float forward = 0) =>
+    [
+        new(left) { Turn = share => Beat.Pitch(-forward - degrees * Beat.Wave(share)) },
+        new(right) { Turn = share => Beat.Pitch(-forward + degrees * Beat.Wave(share)) },
+    ];
+}
