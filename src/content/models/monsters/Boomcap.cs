@@ -15,7 +15,7 @@ public static class Boomcap
     private static readonly Vector3 CapMiddle = new(0, 0.12f, 0);
 
     /// <summary>Half the cap's width, height and depth.</summary>
-    private static readonly Vector3 CapSize = new Vector3(1.3f, 0.72f, 1.3f) * CapRadius;
+    private static readonly Vector3 CapSize = new Vector3(1.2f, 0.72f, 1.2f) * CapRadius;
 
     private static readonly Paint Spark = MonsterPaint.Lit(Palette.Lantern, 0.9f);
 
@@ -34,28 +34,27 @@ public static class Boomcap
     /// <summary>The cap swells and shudders, ever faster, as if about to burst.</summary>
     private static Motion Attack(float seconds)
     {
-        var swell = Beat.Keys((0, 1), (0.6f, 1.2f), (0.7f, 0.95f), (0.82f, 1.16f), (1, 1));
+        var swell = Beat.Keys((0, 1), (0.6f, 1.28f), (0.7f, 0.92f), (0.82f, 1.24f), (1, 1));
         return new(seconds,
             new Move(MonsterModel.HeadPath) { Size = share => new(swell(share), 2 - swell(share), swell(share)) },
             new Move("Body") { Turn = static share => Beat.Roll(7 * share * Beat.Wave(6 * share)) });
     }
 
-    /// <summary>A pale stalk with the face on it, under the cap's rim.</summary>
-    private static void DrawStalk(ModelBuilder model)
-    {
-        model.Column(Pose.Identity, 0.38f, StalkHeight + 0.05f, 8, MonsterPaint.Cream, topRadius: 0.3f)
-            .Box(Pose.At(0, 0.2f, 0.31f).Turned(-8, 0, 0), new(0.22f, 0.07f, 0.05f), MonsterPaint.Mouth);
-        MonsterShapes.Eyes(model, new(0, 0.42f, 0.3f), apart: 0.26f, radius: 0.09f, MonsterPaint.EyeRed);
-    }
+    /// <summary>A pale stalk with a grim mouth, under the cap's rim.</summary>
+    private static void DrawStalk(ModelBuilder model) => model
+        .Column(Pose.Identity, 0.38f, StalkHeight + 0.05f, 8, MonsterPaint.Cream, topRadius: 0.3f)
+        .Box(Pose.At(0, 0.28f, 0.31f).Turned(-8, 0, 0), new(0.26f, 0.08f, 0.06f), MonsterPaint.Mouth);
 
-    /// <summary>A domed cap with a pale rim, white spots and the fuse.</summary>
+    /// <summary>A domed cap with a pale rim, white spots, glowing eyes on its brow and the fuse.</summary>
     private static void DrawCap(ModelBuilder model)
     {
         model.Ball(Pose.At(CapMiddle) with { Scale = CapSize / CapRadius }, CapRadius, MonsterPaint.Cap, detail: 1, roughness: 0.03f, seed: 81)
             .Column(Pose.At(0, -0.06f, 0), 0.78f, 0.08f, 9, MonsterPaint.Cream.Shaded(0.85f), topRadius: 0.7f);
-        ReadOnlySpan<(float Turn, float Tilt)> spots = [(30, 62), (150, 62), (270, 62), (90, 30), (210, 30), (330, 30)];
+        ReadOnlySpan<(float Turn, float Tilt)> spots = [(65, 58), (180, 60), (295, 58), (120, 25), (240, 25), (0, 22)];
         foreach (var (turn, tilt) in spots)
             model.Ball(Pose.At(CapSurface(turn, tilt)).Scaled(1, 0.5f, 1), 0.13f, MonsterPaint.Tooth);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            model.Ball(Pose.At(CapSurface(side * 20, 72)), 0.12f, MonsterPaint.EyeGold);
         model.Column(Pose.At(0, 0.55f, 0).Turned(0, 0, 15), 0.05f, 0.32f, 4, MonsterPaint.Mouth)
             .Ball(Pose.At(0.09f, 0.88f, 0), 0.1f, Spark);
     }

@@ -9,10 +9,10 @@ public static class Dartling
 
     public static MonsterModel Model => field ??= new(Monsters.Dartling, footprint: 2,
         [
-            new("Body", new(0, 1.0f, -0.05f), DrawBody,
+            new("Body", new(0, 1.0f, 0), DrawBody,
             [
-                new("Head", new(0, 0.32f, 0.55f), DrawHead),
-                new("Tail", new(0, 0.05f, -0.45f), DrawTail),
+                new("Head", new(0, 0.32f, 0.45f), DrawHead),
+                new("Tail", new(0, 0.05f, -0.4f), DrawTail),
             ]),
             .. MonsterShapes.Pair("Leg", new(0.24f, HipHeight, -0.05f), static _ => DrawLeg),
         ],
@@ -45,7 +45,7 @@ public static class Dartling
     private static void DrawHead(ModelBuilder model)
     {
         model.Ball(Pose.Identity.Scaled(0.85f, 0.8f, 1.1f), 0.27f, MonsterPaint.Ember, seed: 53)
-            .Cone(Pose.At(0, -0.05f, 0.18f).Turned(90, 0, 0), 0.16f, 0.42f, 5, MonsterPaint.Cream)
+            .Cone(Pose.At(0, -0.05f, 0.15f).Turned(90, 0, 0), 0.16f, 0.36f, 5, MonsterPaint.Cream)
             .Cone(Pose.At(-0.12f, 0.14f, -0.1f).Turned(-60, 0, 20), 0.07f, 0.38f, 4, MonsterPaint.Ember.Shaded(0.75f))
             .Cone(Pose.At(0.12f, 0.14f, -0.1f).Turned(-60, 0, -20), 0.07f, 0.38f, 4, MonsterPaint.Ember.Shaded(0.75f));
         MonsterShapes.Eyes(model, new(0, 0.07f, 0.15f), apart: 0.32f, radius: 0.085f, MonsterPaint.EyeGold);
@@ -53,7 +53,7 @@ public static class Dartling
 
     /// <summary>A tail that tapers back along −z.</summary>
     private static void DrawTail(ModelBuilder model) =>
-        model.Cone(Pose.Identity.Turned(-100, 0, 0), 0.2f, 0.85f, 5, MonsterPaint.Ember.Shaded(0.9f));
+        model.Cone(Pose.Identity.Turned(-100, 0, 0), 0.2f, 0.6f, 5, MonsterPaint.Ember.Shaded(0.9f));
 
     private static void DrawLeg(ModelBuilder model) =>
         MonsterShapes.Limb(model, HipHeight - 0.08f, 0.14f, 0.06f, MonsterPaint.Ember.Shaded(0.8f))

@@ -4,10 +4,11 @@ namespace Duskhold.Content.Models;
 public static class Gaits
 {
     /// <summary>A pair of legs swinging in turn about their hips, each by up to the given degrees.</summary>
-    public static Move[] Stride(string left, string right, float degrees, float offset = 0) =>
+    /// <param name="lift">Units a leg rises at the ends of its swing, so that the heel or toe of a long foot stays out of the ground.</param>
+    public static Move[] Stride(string left, string right, float degrees, float offset = 0, float lift = 0) =>
     [
-        new(left) { Turn = share => Beat.Pitch(degrees * Beat.Wave(share, offset)) },
-        new(right) { Turn = share => Beat.Pitch(-degrees * Beat.Wave(share, offset)) },
+        new(left) { Turn = share => Beat.Pitch(degrees * Beat.Wave(share, offset)), Shift = share => Beat.Lift(lift * Math.Abs(Beat.Wave(share, offset))) },
+        new(right) { Turn = share => Beat.Pitch(-degrees * Beat.Wave(share, offset)), Shift = share => Beat.Lift(lift * Math.Abs(Beat.Wave(share, offset))) },
     ];
 
     /// <summary>A body that rides up between footfalls and rocks from foot to foot, leaning forward throughout.</summary>

@@ -19,7 +19,7 @@ public static class Hillgrim
         new Motion(1.8f,
         [
             Gaits.Sway("Body", rise: 0.12f, rock: 5, lean: 8),
-            .. Gaits.Stride("LeftLeg", "RightLeg", 18),
+            .. Gaits.Stride("LeftLeg", "RightLeg", 16, lift: 0.1f),
             .. Gaits.Swing("Body/LeftArm", "Body/RightArm", 14, forward: 6),
         ]),
         Attack);
@@ -42,15 +42,14 @@ public static class Hillgrim
         .Ball(Pose.At(0, 1.0f, 0).Scaled(1.45f, 1.1f, 0.95f), 1.0f, MonsterPaint.Granite, detail: 1, roughness: 0.1f, seed: 101)
         .Ball(Pose.At(-0.75f, 1.75f, -0.1f).Scaled(1, 0.5f, 1), 0.55f, MonsterPaint.Moss, roughness: 0.2f, seed: 102)
         .Ball(Pose.At(0.7f, 1.8f, -0.2f).Scaled(1, 0.45f, 1), 0.5f, MonsterPaint.Moss.Shaded(1.1f), roughness: 0.2f, seed: 107)
-        .Ball(Pose.At(0, 0.7f, 0.65f).Scaled(1, 0.9f, 0.5f), 0.6f, MonsterPaint.Granite.Shaded(1.15f), roughness: 0.15f, seed: 103)
-        .Ball(Pose.At(-0.55f, 1.5f, -0.7f), 0.4f, MonsterPaint.GraniteDark, roughness: 0.2f, seed: 104);
+        .Ball(Pose.At(0, 0.7f, 0.65f).Scaled(1, 0.9f, 0.5f), 0.6f, MonsterPaint.Granite.Shaded(1.15f), roughness: 0.15f, seed: 103);
 
     /// <summary>A blocky head under a heavy brow, with glowing eyes and a jutting jaw.</summary>
     private static void DrawHead(ModelBuilder model)
     {
         model.Box(Pose.At(0, -0.3f, 0), new(0.75f, 0.62f, 0.6f), MonsterPaint.Granite.Shaded(1.08f), bevel: 0.1f)
             .Box(Pose.At(0, 0.12f, 0.1f), new(0.9f, 0.16f, 0.5f), MonsterPaint.GraniteDark)
-            .Box(Pose.At(0, -0.4f, 0.22f), new(0.62f, 0.22f, 0.3f), MonsterPaint.GraniteDark, bevel: 0.04f);
+            .Box(Pose.At(0, -0.4f, 0.22f), new(0.62f, 0.22f, 0.3f), MonsterPaint.GraniteDark);
         MonsterShapes.Eyes(model, new(0, -0.02f, 0.3f), apart: 0.36f, radius: 0.11f, MonsterPaint.EyeGold);
     }
 
@@ -60,6 +59,6 @@ public static class Hillgrim
             .Ball(Pose.At(0, -1.3f, 0.05f), 0.52f, MonsterPaint.Granite.Shaded(0.95f), roughness: 0.2f, seed: 106);
 
     private static void DrawLeg(ModelBuilder model) =>
-        MonsterShapes.Limb(model, HipHeight - 0.25f, 0.42f, 0.38f, MonsterPaint.GraniteDark)
+        MonsterShapes.Limb(model, HipHeight - 0.25f, 0.42f, 0.38f, MonsterPaint.GraniteDark, sides: 5)
             .Box(Pose.At(0, -HipHeight, 0.1f), new(0.8f, 0.3f, 0.95f), MonsterPaint.GraniteDark, bevel: 0.1f);
 }

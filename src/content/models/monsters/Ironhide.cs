@@ -11,7 +11,7 @@ public static class Ironhide
 
     public static MonsterModel Model => field ??= new(Monsters.Ironhide, footprint: 2,
         [
-            new("Body", new(0, HipHeight - 0.1f, -0.1f), DrawBody, [new("Head", new(0, 0.3f, 0.72f), DrawHead)]),
+            new("Body", new(0, HipHeight - 0.1f, -0.1f), DrawBody, [new("Head", new(0, 0.3f, 0.6f), DrawHead)]),
             .. MonsterShapes.Pair("FrontLeg", new(0.4f, HipHeight, 0.3f), static _ => DrawLeg),
             .. MonsterShapes.Pair("HindLeg", new(0.4f, HipHeight, -0.5f), static _ => DrawLeg),
         ],
@@ -27,10 +27,10 @@ public static class Ironhide
     private static Motion Attack(float seconds)
     {
         var lean = Beat.Keys((0, 0), (0.4f, -8), (0.55f, 12), (1, 0));
-        var lunge = Beat.Keys((0, 0), (0.4f, -0.12f), (0.55f, 0.2f), (1, 0));
+        var lunge = Beat.Keys((0, 0), (0.4f, -0.1f), (0.55f, 0.15f), (1, 0));
         return new(seconds,
             new Move("Body") { Turn = share => Beat.Pitch(lean(share)), Shift = share => new(0, 0, lunge(share)) },
-            new Move(MonsterModel.HeadPath) { Shift = share => new(0, -0.3f * Math.Max(0, lunge(share)), lunge(share)) });
+            new Move(MonsterModel.HeadPath) { Shift = share => new(0, -0.25f * Math.Max(0, lunge(share)), lunge(share) / 2) });
     }
 
     /// <summary>A hide-coloured barrel of a body under three bands of iron, each with a spike.</summary>
@@ -57,5 +57,5 @@ public static class Ironhide
 
     private static void DrawLeg(ModelBuilder model) =>
         MonsterShapes.Limb(model, HipHeight - 0.16f, 0.19f, 0.21f, MonsterPaint.Hide)
-            .Box(Pose.At(0, -HipHeight, 0.02f), new(0.4f, 0.18f, 0.42f), MonsterPaint.Iron, bevel: 0.04f);
+            .Box(Pose.At(0, -HipHeight, 0.02f), new(0.4f, 0.18f, 0.42f), MonsterPaint.Iron);
 }

@@ -27,7 +27,7 @@ public static class Mudfoot
     /// <summary>Both fists raised overhead and brought down together.</summary>
     private static Motion Attack(float seconds)
     {
-        var arms = Beat.Keys((0, 0), (0.45f, -165), (0.6f, -55), (1, 0));
+        var arms = Beat.Keys((0, 0), (0.45f, -165), (0.6f, -38), (1, 0));
         var lean = Beat.Keys((0, 10), (0.45f, -6), (0.6f, 28), (1, 10));
         return new(seconds,
             new Move("Body/LeftArm") { Turn = share => Beat.Pitch(arms(share)) },
