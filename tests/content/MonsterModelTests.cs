@@ -5,7 +5,7 @@ namespace Duskhold.Tests.Content;
 
 public class MonsterModelTests
 {
-    /// <summary>Picking goes by the cell under the pointer, so a monster is about as tall as its square is wide, or less.</summary>
+    /// <summary>Picking goes by the cell under the pointer, so a monster is as tall as its square is wide, or less.</summary>
     private const float TallestShare = 1.1f;
 
     /// <summary>
@@ -42,7 +42,8 @@ public class MonsterModelTests
         var monster = model.Template.Prototype.Transform;
 
         Assert.NotNull(monster.Find(MonsterModel.HeadPath));
-        Assert.All(model.MovedPaths, path => Assert.True(path.Length > 0 && monster.Find(path) is not null, $"{id} has no part {path}."));
+        Assert.All(model.MovedPaths, path =>
+            Assert.True(path.Length > 0 && monster.Find(path) is not null, $"{id} moves no part of its own at \"{path}\"."));
         Assert.Equal((MonsterModel.WalkClip, MonsterModel.AttackClip), (model.Walk.Name, model.Attack.Name));
         Assert.True(model.Walk.Loops && model.Attack.Loops);
     }
@@ -80,9 +81,9 @@ public class MonsterModelTests
                     stage.Frames(5);
                     var bounds = PartBounds(monster);
                     var reach = model.Footprint / 2f * SwingShare;
-                    Assert.True(bounds.Min.Y > -DeepestFoot, $"{model.Name} sinks to {bounds.Min.Y} while attacking is {attacking}.");
+                    Assert.True(bounds.Min.Y > -DeepestFoot, $"{model.Name} sinks to {bounds.Min.Y}, attacking: {attacking}.");
                     Assert.True(Math.Max(bounds.Max.X, bounds.Max.Z) < reach && Math.Min(bounds.Min.X, bounds.Min.Z) > -reach,
-                        $"{model.Name} reaches {bounds} while attacking is {attacking}.");
+                        $"{model.Name} reaches {bounds}, attacking: {attacking}.");
                 }
             }
 

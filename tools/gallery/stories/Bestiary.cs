@@ -51,5 +51,6 @@ public static class Bestiary
     }
 
     /// <summary>The monster turned about the upright by the degrees, as the sheet and strips show it.</summary>
-    private static Template Facing(MonsterModel model, float degrees) => new(model.Name, () => model.Build().Turned(0, degrees, 0));
+    private static Template Facing(MonsterModel model, float degrees) =>
+        new(model.Name, () => model.Build().Turned(0, degrees, 0));
 }

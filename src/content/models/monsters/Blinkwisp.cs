@@ -23,7 +23,11 @@ public static class Blinkwisp
         ],
         new Motion(1.4f,
         [
-            new("Body") { Shift = static share => Beat.Lift(0.12f * Beat.Wave(share)), Turn = static share => Beat.Roll(5 * Beat.Wave(share, 0.25f)) },
+            new("Body")
+            {
+                Shift = static share => Beat.Lift(0.12f * Beat.Wave(share)),
+                Turn = static share => Beat.Roll(5 * Beat.Wave(share, 0.25f)),
+            },
             new("Body/LeftHand") { Shift = static share => Beat.Lift(0.08f * Beat.Wave(share, 0.3f)) },
             new("Body/RightHand") { Shift = static share => Beat.Lift(0.08f * Beat.Wave(share, 0.8f)) },
         ]),
@@ -50,7 +54,8 @@ public static class Blinkwisp
     private static void DrawHead(ModelBuilder model)
     {
         model.Ball(Pose.Identity, 0.44f, Flame, detail: 1, roughness: 0.06f, seed: 91);
-        ReadOnlySpan<(float X, float Z, float Tilt, float Height)> flames = [(0, 0, -25, 0.7f), (-0.2f, -0.08f, -45, 0.5f), (0.2f, -0.08f, -45, 0.5f)];
+        ReadOnlySpan<(float X, float Z, float Tilt, float Height)> flames =
+            [(0, 0, -25, 0.7f), (-0.2f, -0.08f, -45, 0.5f), (0.2f, -0.08f, -45, 0.5f)];
         foreach (var (x, z, tilt, height) in flames)
             model.Cone(Pose.At(x, 0.25f, z).Turned(tilt, 0, -x * 60), 0.2f, height, 5, Heart);
         MonsterShapes.Eyes(model, new(0, 0.05f, 0.38f), apart: 0.26f, radius: 0.085f, MonsterPaint.EyeWhite);

@@ -48,7 +48,8 @@ public static class Boomcap
     /// <summary>A domed cap with a pale rim, white spots, glowing eyes on its brow and the fuse.</summary>
     private static void DrawCap(ModelBuilder model)
     {
-        model.Ball(Pose.At(CapMiddle) with { Scale = CapSize / CapRadius }, CapRadius, MonsterPaint.Cap, detail: 1, roughness: 0.03f, seed: 81)
+        var dome = Pose.At(CapMiddle) with { Scale = CapSize / CapRadius };
+        model.Ball(dome, CapRadius, MonsterPaint.Cap, detail: 1, roughness: 0.03f, seed: 81)
             .Column(Pose.At(0, -0.06f, 0), 0.78f, 0.08f, 9, MonsterPaint.Cream.Shaded(0.85f), topRadius: 0.7f);
         ReadOnlySpan<(float Turn, float Tilt)> spots = [(65, 58), (180, 60), (295, 58), (120, 25), (240, 25), (0, 22)];
         foreach (var (turn, tilt) in spots)

@@ -2,7 +2,7 @@ using Duskhold.Content.Table;
 
 namespace Duskhold.Content.Models;
 
-/// <summary>The runner: a lean, long-legged sprinter that holds its body level, with a pointed snout and a whip of a tail.</summary>
+/// <summary>The runner: a lean, long-legged sprinter that holds its body level, with a pointed snout and a tail.</summary>
 public static class Dartling
 {
     private const float HipHeight = 0.8f;

@@ -42,7 +42,8 @@ public static class Hillgrim
         .Ball(Pose.At(0, 1.0f, 0).Scaled(1.45f, 1.1f, 0.95f), 1.0f, MonsterPaint.Granite, detail: 1, roughness: 0.1f, seed: 101)
         .Ball(Pose.At(-0.75f, 1.75f, -0.1f).Scaled(1, 0.5f, 1), 0.55f, MonsterPaint.Moss, roughness: 0.2f, seed: 102)
         .Ball(Pose.At(0.7f, 1.8f, -0.2f).Scaled(1, 0.45f, 1), 0.5f, MonsterPaint.Moss.Shaded(1.1f), roughness: 0.2f, seed: 107)
-        .Ball(Pose.At(0, 0.7f, 0.65f).Scaled(1, 0.9f, 0.5f), 0.6f, MonsterPaint.Granite.Shaded(1.15f), roughness: 0.15f, seed: 103);
+        .Ball(Pose.At(0, 0.7f, 0.65f).Scaled(1, 0.9f, 0.5f), 0.6f, MonsterPaint.Granite.Shaded(1.15f), roughness: 0.15f,
+            seed: 103);
 
     /// <summary>A blocky head under a heavy brow, with glowing eyes and a jutting jaw.</summary>
     private static void DrawHead(ModelBuilder model)

@@ -36,7 +36,8 @@ public static class Ironhide
     /// <summary>A hide-coloured barrel of a body under three bands of iron, each with a spike.</summary>
     private static void DrawBody(ModelBuilder model)
     {
-        model.Ball(Pose.At(0, 0.38f, 0).Scaled(1.05f, 0.7f, 1.3f), 0.6f, MonsterPaint.Hide, detail: 1, roughness: 0.04f, seed: 111);
+        var barrel = Pose.At(0, 0.38f, 0).Scaled(1.05f, 0.7f, 1.3f);
+        model.Ball(barrel, 0.6f, MonsterPaint.Hide, detail: 1, roughness: 0.04f, seed: 111);
         foreach (var (z, shade) in (ReadOnlySpan<(float, float)>)[(0.38f, 1.08f), (0, 1), (-0.38f, 0.92f)])
         {
             model.Ball(Pose.At(0, 0.42f, z).Scaled(1.15f, 0.8f, 0.34f), 0.6f, Plate.Shaded(shade), roughness: 0.03f, seed: 112)

@@ -96,7 +96,8 @@ public sealed class MonsterModel
         }
     }
 
-    private static string PathOf(MonsterPart part, string parentPath) => parentPath.Length == 0 ? part.Name : $"{parentPath}/{part.Name}";
+    private static string PathOf(MonsterPart part, string parentPath) =>
+        parentPath.Length == 0 ? part.Name : $"{parentPath}/{part.Name}";
 
     private static Monsters.Kind Kind(string name) => Array.Find(Monsters.All, kind => kind.Id == name)
         ?? throw new ArgumentException($"There is no monster kind {name}.", nameof(name));

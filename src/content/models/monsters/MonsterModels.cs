@@ -3,7 +3,12 @@ namespace Duskhold.Content.Models;
 /// <summary>The models of the monster kinds, by the kinds' ids.</summary>
 public static class MonsterModels
 {
-    public static IReadOnlyList<MonsterModel> All => field ??= [Mudfoot.Model, Dartling.Model, Ironhide.Model, Nibbler.Model, Thornspitter.Model, Boomcap.Model, Blinkwisp.Model, Hillgrim.Model];
+    /// <summary>In the order of the kinds in the table.</summary>
+    public static IReadOnlyList<MonsterModel> All => field ??=
+    [
+        Mudfoot.Model, Dartling.Model, Nibbler.Model, Thornspitter.Model, Ironhide.Model, Boomcap.Model, Blinkwisp.Model,
+        Hillgrim.Model,
+    ];
 
     /// <summary>The model of the kind with the id, or none.</summary>
     public static MonsterModel? Named(string id)

@@ -9,7 +9,8 @@ public static class MonsterShapes
         .Ball(Pose.At(middle + Vector3.UnitX * apart / 2), radius, paint);
 
     /// <summary>A limb hanging from the pivot: a post as long as given, narrowing or widening to its end.</summary>
-    public static ModelBuilder Limb(ModelBuilder model, float length, float radius, float endRadius, Paint paint, int sides = 6) =>
+    public static ModelBuilder Limb(
+        ModelBuilder model, float length, float radius, float endRadius, Paint paint, int sides = 6) =>
         model.Column(Pose.Identity.Turned(180, 0, 0), radius, length, sides, paint, topRadius: endRadius);
 
     /// <summary>A left (−x) and a right (+x) part, at mirrored rests; each drawing is told its side as −1 or 1.</summary>

@@ -41,7 +41,8 @@ public static class Mudfoot
         .Ball(Pose.At(-0.22f, 0.72f, -0.3f), 0.26f, MonsterPaint.MudDark, roughness: 0.2f, seed: 42)
         .Ball(Pose.At(0.25f, 0.62f, -0.42f), 0.2f, MonsterPaint.MudDark, roughness: 0.2f, seed: 43)
         .Ball(Pose.At(0, 0.15f, 0.42f).Scaled(1, 1, 0.5f), 0.36f, MonsterPaint.Mud.Shaded(1.15f), roughness: 0.1f, seed: 44)
-        .Group(Pose.Identity, static back => MeadowDressing.DrawTuft(back, Pose.At(0.05f, 0.8f, -0.15f).Turned(-25, 0, 0).Scaled(0.6f)));
+        .Group(Pose.At(0.05f, 0.8f, -0.15f).Turned(-25, 0, 0).Scaled(0.6f),
+            static back => MeadowDressing.DrawTuft(back, Pose.Identity));
 
     private static void DrawHead(ModelBuilder model)
     {

@@ -44,9 +44,17 @@ public static class Nibbler
         model.Ball(Pose.At(0, 0.12f, 0).Scaled(1, 0.85f, 1), 0.42f, MonsterPaint.Plum, detail: 1, roughness: 0.04f, seed: 62)
             .Column(Pose.At(0, -0.02f, 0.02f), 0.36f, 0.04f, 7, MonsterPaint.Mouth);
         for (var i = -1.5f; i <= 1.5f; i++)
-            model.Cone(Pose.At(i * 0.1f, 0.02f, 0.32f - Math.Abs(i) * 0.04f).Turned(180, 0, 0), 0.05f, 0.14f, 4, MonsterPaint.Tooth);
+        {
+            var fang = Pose.At(i * 0.1f, 0.02f, 0.32f - Math.Abs(i) * 0.04f).Turned(180, 0, 0);
+            model.Cone(fang, 0.05f, 0.14f, 4, MonsterPaint.Tooth);
+        }
+
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            model.Cone(Pose.At(side * 0.26f, 0.36f, -0.05f).Turned(-15, 0, -side * 35).Scaled(1, 1, 0.45f), 0.2f, 0.5f, 5, MonsterPaint.Plum);
+        {
+            var ear = Pose.At(side * 0.26f, 0.36f, -0.05f).Turned(-15, 0, -side * 35).Scaled(1, 1, 0.45f);
+            model.Cone(ear, 0.2f, 0.5f, 5, MonsterPaint.Plum);
+        }
+
         MonsterShapes.Eyes(model, new(0, 0.3f, 0.3f), apart: 0.28f, radius: 0.09f, MonsterPaint.EyeGold);
     }
 

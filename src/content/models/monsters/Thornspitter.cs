@@ -66,7 +66,8 @@ public static class Thornspitter
 
     /// <summary>A broad leaf held out to the side.</summary>
     private static void DrawLeaf(ModelBuilder model, float side) =>
-        model.Ball(Pose.At(side * 0.38f, 0, 0.05f).Turned(0, 0, side * -20).Scaled(1, 0.14f, 0.5f), 0.4f, MonsterPaint.Vine.Shaded(1.2f));
+        model.Ball(Pose.At(side * 0.38f, 0, 0.05f).Turned(0, 0, side * -20).Scaled(1, 0.14f, 0.5f), 0.4f,
+            MonsterPaint.Vine.Shaded(1.2f));
 
     private static void DrawRoot(ModelBuilder model) =>
         MonsterShapes.Limb(model, RootHeight, 0.13f, 0.05f, MonsterPaint.Vine.Shaded(0.8f), sides: 5)
