@@ -18,8 +18,8 @@ public static class Instruments
 
     /// <summary>Soft mistuned saws behind a closing filter, swelling in and dying slowly: the chords of the menu.</summary>
     public static Instrument WarmPad => new Instrument(
-        Tone(Saw, 1).Through(LowPass, 1400, 700, Flat).Shaped(0.5f, 1.2f).Times(0.5f).Panned(-0.4f),
-        Tone(Saw, 1.004f).Through(LowPass, 1400, 700, Flat).Shaped(0.6f, 1.2f).Times(0.5f).Panned(0.4f))
+        Tone(Saw, 1).Sweeping(LowPass, 1400, 700, Flat).Shaped(0.5f, 1.2f).Times(0.5f).Panned(-0.4f),
+        Tone(Saw, 1.004f).Sweeping(LowPass, 1400, 700, Flat).Shaped(0.6f, 1.2f).Times(0.5f).Panned(0.4f))
         .Sustaining();
 
     /// <summary>A bell-like electric piano: a sine whose phase is bent by a sine of its own pitch, fading as it rings.</summary>
@@ -44,7 +44,7 @@ public static class Instruments
     public static Instrument Marimba => new(
         Tone(Sine, 1).Shaped(0.002f, 0.6f),
         Tone(Sine, 3.93f).Shaped(0.001f, 0.09f).Times(0.3f),
-        Tone(Saw, 1).Through(LowPass, 3500, 500, Flat).Shaped(0.002f, 0.25f).Times(0.25f));
+        Tone(Saw, 1).Sweeping(LowPass, 3500, 500, Flat).Shaped(0.002f, 0.25f).Times(0.25f));
 
     /// <summary>A whistled line that doubles the tune.</summary>
     public static Instrument Whistle => new Instrument(
@@ -54,24 +54,24 @@ public static class Instruments
 
     /// <summary>A short, reedy organ chord struck off the beat.</summary>
     public static Instrument Stab => new(
-        Tone(Square, 1).Through(LowPass, 2200, 900, Flat).Shaped(0.004f, 0.16f).Times(0.5f),
-        Tone(Square, 2.003f).Through(LowPass, 2500, 1000, Flat).Shaped(0.004f, 0.12f).Times(0.2f));
+        Tone(Square, 1).Sweeping(LowPass, 2200, 900, Flat).Shaped(0.004f, 0.16f).Times(0.5f),
+        Tone(Square, 2.003f).Sweeping(LowPass, 2500, 1000, Flat).Shaped(0.004f, 0.12f).Times(0.2f));
 
     /// <summary>A plucked bass that bounces, its filter closing at once.</summary>
     public static Instrument PluckedBass => new(
-        Tone(Saw, 1).Through(LowPass, 1100, 250, 1.2f).Shaped(0.004f, 0.35f).Times(0.6f),
+        Tone(Saw, 1).Sweeping(LowPass, 1100, 250, 1.2f).Shaped(0.004f, 0.35f).Times(0.6f),
         Tone(Sine, 1).Shaped(0.004f, 0.4f));
 
     /// <summary>A dark bass played in even quavers: the steady pulse of the night.</summary>
     public static Instrument PulseBass => new(
-        Tone(Saw, 1).Through(LowPass, 800, 200, 1.5f).Shaped(0.004f, 0.3f).Times(0.5f),
+        Tone(Saw, 1).Sweeping(LowPass, 800, 200, 1.5f).Shaped(0.004f, 0.3f).Times(0.5f),
         Tone(Square, 0.5f).Through(LowPass, 300).Shaped(0.004f, 0.25f).Times(0.3f),
         Tone(Sine, 1).Shaped(0.004f, 0.3f).Times(0.7f));
 
     /// <summary>Dim mistuned saws with a faint shimmer above them: the night's held chords.</summary>
     public static Instrument NightPad => new Instrument(
-        Tone(Saw, 1).Through(LowPass, 900, 500, Flat).Shaped(1.2f, 1.3f).Times(0.5f).Panned(-0.5f),
-        Tone(Saw, 0.997f).Through(LowPass, 900, 500, Flat).Shaped(1.4f, 1.3f).Times(0.5f).Panned(0.5f),
+        Tone(Saw, 1).Sweeping(LowPass, 900, 500, Flat).Shaped(1.2f, 1.3f).Times(0.5f).Panned(-0.5f),
+        Tone(Saw, 0.997f).Sweeping(LowPass, 900, 500, Flat).Shaped(1.4f, 1.3f).Times(0.5f).Panned(0.5f),
         Tone(Sine, 2).Wobbling(0.4f, 0.06f).Shaped(1.5f, 1).Times(0.12f))
         .Sustaining();
 
