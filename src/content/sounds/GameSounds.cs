@@ -99,6 +99,20 @@ public static class GameSounds
         ],
     };
 
+    /// <summary>A looping source of a music piece of the installed catalogue, for the ambience of a phase.</summary>
+    public static AudioSource MusicSource(string id)
+    {
+        var product = SoundResurses.soundResurses?.Get_SavedItems.Find(product => product.Name == id)
+            ?? throw new InvalidOperationException($"The catalogue has no music named {id}.");
+        return new AudioSource
+        {
+            Clip = product.Audio?.Audio,
+            Volume = product.Audio?.Volume ?? MusicVolume,
+            Output = product.output,
+            Loop = true,
+        };
+    }
+
     /// <summary>Every clip of the catalogue, in its order.</summary>
     public static IEnumerable<AudioClip> ClipsOf(SoundResurses catalogue) =>
         catalogue.Get_SavedItems

@@ -41,7 +41,7 @@ public class GameSoundsTests
 
         AudioPlayer.PlayAudio(SoundIds.Coin);
 
-        var source = Assert.Single(Scenes.FindAll<AudioSource>());
+        var source = Assert.Single(Scenes.FindAll<AudioSource>(), static played => played.Object.Name.StartsWith("AudioHaiden", StringComparison.Ordinal));
         Assert.Equal("AudioHaiden - Coin", source.Object.Name);
         Assert.Same(GameMixer.Effects, source.Output);
         Assert.True(mixer!.SetFloat("Efect_Valume", MixerGroup.SilentDecibels));

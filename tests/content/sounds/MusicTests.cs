@@ -40,7 +40,7 @@ public class MusicTests
             AudioPlayer.PlayAudio(id);
         }
 
-        var sources = Scenes.FindAll<AudioSource>().ToList();
+        var sources = Scenes.FindAll<AudioSource>().Where(static played => played.Object.Name.StartsWith("AudioHaiden", StringComparison.Ordinal)).ToList();
         Assert.Equal(["AudioHaiden - DayMusic", "AudioHaiden - MenuMusic", "AudioHaiden - NightMusic"], sources.Select(static source => source.Object.Name).Order());
         Assert.All(sources, static source =>
         {
