@@ -18,9 +18,9 @@ public static class Mine
 
     private static void Draw(ModelBuilder model, TierLook look)
     {
-        model.Ball(Pose.Identity.Scaled(1, 0.25f, 1), 1.3f, Palette.Earth.Shaded(0.92f), roughness: 0.12f, seed: 41)
-            .Ball(Pose.At(-0.75f, 0.02f, 0.65f).Scaled(1, 0.5f, 1), 0.22f, Palette.Rock, seed: 42)
-            .Ball(Pose.At(0.85f, 0.02f, 0.35f).Scaled(1, 0.5f, 1), 0.17f, Palette.Rock, seed: 43);
+        model.Column(Pose.Identity, 1.3f, MoundHeight - 0.05f, 9, Palette.Earth.Shaded(0.92f), topRadius: 0.85f)
+            .Ball(Pose.At(-0.75f, 0.11f, 0.65f).Scaled(1, 0.5f, 1), 0.22f, Palette.Rock, seed: 42)
+            .Ball(Pose.At(0.85f, 0.09f, 0.35f).Scaled(1, 0.5f, 1), 0.17f, Palette.Rock, seed: 43);
         var top = look.Tier switch
         {
             0 => Keg(model, look),
@@ -54,12 +54,18 @@ public static class Mine
     private static float Dome(ModelBuilder model, TierLook look)
     {
         const int Spikes = 5;
-        model.Ball(Pose.At(0, MoundHeight - 0.05f, 0).Scaled(1, 0.6f, 1), 0.55f, look.Tier == 3 ? TierLook.Gold : look.Main, detail: 1)
+        model.Ball(Pose.At(0, MoundHeight, 0).Scaled(1, 0.5f, 1), 0.55f, look.Tier == 3 ? TierLook.Gold : look.Main, detail: 1)
             .Column(Pose.At(0, MoundHeight - 0.05f, 0), 0.6f, 0.08f, 10, look.Dark);
-        for (var i = 0; i < Spikes; i++)
+        // Iron grows spikes round the dome; gold, three small crystals.
+        var (count, height) = look.Tier == 2 ? (Spikes, 0.22f) : (3, 0.45f);
+        for (var i = 0; i < count; i++)
         {
-            var (place, turn) = TowerBody.OnRing(i, Spikes, 0.4f, 18);
-            model.Cone(Pose.At(place + Vector3.UnitY * (MoundHeight + 0.1f)).Turned(50, turn, 0), 0.06f, 0.22f, 4, look.Light);
+            var (place, turn) = Placing.OnRing(i, count, 0.4f, 18);
+            var tip = Pose.At(place + Vector3.UnitY * (MoundHeight + 0.1f)).Turned(50, turn, 0);
+            if (look.Tier == 2)
+                model.Cone(tip, 0.06f, height, 4, look.Light);
+            else
+                model.Group(tip.Scaled(0.4f), shard => Crystals.Shard(shard, height / 0.4f));
         }
 
         return MoundHeight + 0.25f;

@@ -67,6 +67,9 @@ public static class WallPieces
         model.Box(Pose.Identity, new(1.0f, 0.35f, 1.0f), look.Main)
             .Column(Pose.At(0, 0.35f, 0), 0.42f, Height - 0.35f, 6, TierLook.CrystalGlow, topRadius: 0.36f)
             .Cone(Pose.At(0, Height, 0), 0.36f, 0.55f, 6, TierLook.CrystalGlow);
+        // Stone adds a young shard at the foot, iron a band, gold both.
+        if (look.Tier is 1 or 3)
+            model.Cone(Pose.At(0.45f, 0.3f, -0.2f).Turned(-20, 0, 25), 0.16f, 0.6f, 5, TierLook.CrystalGlow);
         if (look.Tier >= 2)
             model.Column(Pose.At(0, Height * 0.6f, 0), 0.47f, 0.15f, 6, look.Trim);
     }
