@@ -7,10 +7,10 @@ namespace Duskhold.Content.Models;
 public static class FlowerFarm
 {
     private const float PlanterHalf = 1.45f;
-    private const float StemHeight = 2.3f;
+    private const float StemHeight = 2.0f;
 
     /// <summary>Where the coin floats, above the flower's face.</summary>
-    public static readonly Vector3 CoinPlace = new(0, 3.75f, 0);
+    public static readonly Vector3 CoinPlace = new(0, 3.85f, 0);
 
     private static readonly Color Stem = Color.Hex(0x4F9A3A);
     private static readonly Paint CoinGold = new(TierLook.Gold, Glow: 0.25f, NightGlow: 0.5f);

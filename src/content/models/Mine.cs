@@ -6,7 +6,11 @@ namespace Duskhold.Content.Models;
 /// </summary>
 public static class Mine
 {
+    /// <summary>Height of the mound in the charge's own units, which are drawn at <see cref="ChargeScale"/>.</summary>
     private const float MoundHeight = 0.3f;
+
+    /// <summary>The charge is drawn larger than it is measured, so that it reads from the play camera.</summary>
+    private const float ChargeScale = 1.3f;
 
     private static readonly Paint Trigger = new(Palette.Roof, Glow: 0.35f, NightGlow: 0.9f);
 
@@ -18,9 +22,18 @@ public static class Mine
 
     private static void Draw(ModelBuilder model, TierLook look)
     {
-        model.Column(Pose.Identity, 1.3f, MoundHeight - 0.05f, 9, Palette.Earth.Shaded(0.92f), topRadius: 0.85f)
+        model.Column(Pose.Identity, 1.35f, MoundHeight * ChargeScale - 0.05f, 9, Palette.Earth.Shaded(0.92f), topRadius: 1.0f)
             .Ball(Pose.At(-0.75f, 0.11f, 0.65f).Scaled(1, 0.5f, 1), 0.22f, Palette.Rock, seed: 42)
             .Ball(Pose.At(0.85f, 0.09f, 0.35f).Scaled(1, 0.5f, 1), 0.17f, Palette.Rock, seed: 43);
+        model.Group(Pose.Identity.Scaled(ChargeScale), charge => Charge(charge, look));
+        model.Group(Pose.At(-1.05f, 0, -0.75f).Turned(10), static flag => flag
+            .Column(Pose.Identity, 0.04f, 0.75f, 4, Palette.TimberLight)
+            .Prism(Pose.At(0.2f, 0.55f, 0).Turned(0, 0, -90), new(0.04f, 0.38f, 0.24f), Palette.Roof));
+    }
+
+    /// <summary>The charge peeking out of the mound, with its trigger on top.</summary>
+    private static void Charge(ModelBuilder model, TierLook look)
+    {
         var top = look.Tier switch
         {
             0 => Keg(model, look),
@@ -30,9 +43,6 @@ public static class Mine
         var trigger = look.Tier == 3 ? TierLook.CrystalGlow : Trigger;
         model.Column(Pose.At(0, top, 0), 0.2f, 0.1f, 6, TierLook.IronDark)
             .Column(Pose.At(0, top + 0.1f, 0), 0.14f, 0.1f, 6, trigger, topRadius: 0.1f);
-        model.Group(Pose.At(-1.05f, 0, -0.75f).Turned(10), static flag => flag
-            .Column(Pose.Identity, 0.04f, 0.75f, 4, Palette.TimberLight)
-            .Prism(Pose.At(0.2f, 0.55f, 0).Turned(0, 0, -90), new(0.04f, 0.38f, 0.24f), Palette.Roof));
     }
 
     /// <returns>The height of the charge's top.</returns>

@@ -126,11 +126,7 @@ public static class TowerBody
         }
 
         model.Column(facets with { Position = new(0, height - Ring, 0) }, top + 0.3f, Ring, Sides, look.Light);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (place, _) = Placing.OnRing(i, Sides, (top + 0.25f) / MathF.Cos(MathF.PI / Sides), 0);
-            model.Cone(Pose.At(place + Vector3.UnitY * height).Turned(45), 0.13f, 0.5f, 4, look.Trim);
-        }
+        Points(model, Sides, (top + 0.25f) / MathF.Cos(MathF.PI / Sides), height, 0.5f, look.Trim);
 
         for (var i = 0; i < 4; i++)
         {
@@ -156,11 +152,7 @@ public static class TowerBody
             .Column(facets with { Position = new(0, Base, 0) }, body, height - Base - Crown, Sides, look.Main, topRadius: body * 0.88f)
             .Column(facets with { Position = new(0, height * 0.5f, 0) }, body * 0.95f, 0.2f, Sides, look.Trim)
             .Column(facets with { Position = new(0, height - Crown, 0) }, body + 0.25f, Crown, Sides, look.Trim);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (place, _) = Placing.OnRing(i, Sides, body + 0.2f, 0);
-            model.Cone(Pose.At(place + Vector3.UnitY * height).Turned(45), 0.14f, 0.45f, 4, look.Trim);
-        }
+        Points(model, Sides, body + 0.2f, height, 0.45f, look.Trim);
 
         for (var i = 0; i < 3; i++)
         {
@@ -169,5 +161,15 @@ public static class TowerBody
         }
 
         model.Ball(Pose.At(0, height * 0.62f, -FrontFace(look, half) - 0.05f).Scaled(1, 1.3f, 0.6f), 0.3f, look.Gem);
+    }
+
+    /// <summary>Small spikes standing round the rim of a crown, the first on +x.</summary>
+    private static void Points(ModelBuilder model, int count, float radius, float height, float size, Paint paint)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (place, _) = Placing.OnRing(i, count, radius, 0);
+            model.Cone(Pose.At(place + Vector3.UnitY * height).Turned(45), 0.13f, size, 4, paint);
+        }
     }
 }

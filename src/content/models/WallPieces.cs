@@ -37,12 +37,15 @@ public static class WallPieces
         TierBand(model, look, 0.8f, Height);
     }
 
+    /// <summary>A plank fence with two sharpened stakes rising through it, shod in iron or gold at the top tiers.</summary>
     private static void WoodJoin(ModelBuilder model, TierLook look, float reach)
     {
-        const float Height = 1.3f;
+        const float Height = 0.75f;
         var length = reach - 0.3f;
-        model.Box(Pose.At(0.3f + length / 2, 0, 0), new(length, Height, 0.34f), Palette.Timber.Shaded(0.92f))
-            .Prism(Pose.At(0.3f + length / 2, Height, 0), new(length, 0.3f, 0.34f), look.Tier == 0 ? Palette.TimberDark : look.Trim);
+        var stake = look.Tier switch { < 2 => Palette.TimberDark, 2 => TierLook.IronLight, _ => TierLook.Gold };
+        model.Box(Pose.At(0.3f + length / 2, 0.1f, 0), new(length, Height, 0.3f), Palette.Timber.Shaded(0.92f));
+        foreach (var share in (ReadOnlySpan<float>)[0.25f, 0.7f])
+            model.Cone(Pose.At(0.3f + length * share, 0, 0).Turned(45), 0.34f, 1.85f, 4, stake);
     }
 
     private static void StonePost(ModelBuilder model, TierLook look)
@@ -79,7 +82,7 @@ public static class WallPieces
         const float Height = 1.05f;
         var length = reach - 0.3f;
         model.Box(Pose.At(0.3f + length / 2, 0, 0), new(length, Height, 0.42f), TierLook.CrystalGlow)
-            .Prism(Pose.At(0.3f + length / 2, Height, 0), new(length, 0.3f, 0.42f), look.Tier == 0 ? TierLook.CrystalGlow : look.Trim);
+            .Prism(Pose.At(0.3f + length / 2, Height, 0), new(length, 0.3f, 0.42f), look.Tier == 0 ? TierLook.CrystalGlow : look.Light);
     }
 
     /// <summary>The tier's mark on a post of the width and height: a stone foot, an iron band and spike, or gold and crystal.</summary>
