@@ -3,6 +3,12 @@ namespace Duskhold.Gameplay.Defence;
 /// <summary>Attack of a monster or a building.</summary>
 public sealed class RK_AtackSystem : Component
 {
+    /// <summary>The point from which range and target distance are measured.</summary>
+    public Transform? My_Pivot;
+
+    /// <summary>The muzzle, where a ranged shot starts; a ranged attacker without one never shoots.</summary>
+    public Transform? Shot_StartTransform;
+
     /// <summary>Damage of one hit.</summary>
     public float Ataca;
 

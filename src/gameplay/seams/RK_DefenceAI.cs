@@ -1,0 +1,12 @@
+using Duskhold.Gameplay.Game.Build;
+
+namespace Duskhold.Gameplay.Defence;
+
+/// <summary>A building's combat glue: it binds the attack, health and contact components to the placed object.</summary>
+public sealed class RK_DefenceAI : Component, IDefenceSetup
+{
+    /// <summary>Finds the sibling attack, health and contact components and sets up each present one for the item.</summary>
+    public void RK_DefenceAI_SetUp(string item)
+    {
+    }
+}
