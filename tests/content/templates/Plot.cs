@@ -43,12 +43,15 @@ internal sealed class Plot
 
     public static Plot Open(Stage stage) => new(stage);
 
-    /// <summary>An object of the map on its anchor cell, set up and claimed as the map rebuild does, from today.</summary>
+    /// <summary>An object of the map on its anchor cell, set up, claimed and given its range as the map rebuild does, from today.</summary>
     public RK_Objects Place(string item, int column, int row, int tier = 0, bool atNight = false)
     {
         var template = atNight ? GameTemplates.Night(item) : GameTemplates.Day(item);
         var placed = template.Instantiate(new Vector3(column, 0, row)).Require<RK_Objects>();
         placed.Setup(item, true, tier, TData.Levl);
+        // The home's tier is its level, and it has no range.
+        var range = item == Items.Home ? 0 : genTable.data.allitems[genTable.indexOfItem(item)].distance[tier];
+        (placed.Radius_s, placed.Ues_Spher) = (range, range > 0);
         Stage.Frames();
         return placed;
     }
