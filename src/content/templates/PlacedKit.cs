@@ -18,7 +18,7 @@ internal static class PlacedKit
     private const float BadgeLift = 1.4f;
 
     /// <summary>Units, along the screen's width, from the middle of a model to the tier badge and to the upgrade button.</summary>
-    private const float BadgeSpread = 1.1f;
+    private const float BadgeSpread = 1.4f;
 
     private const float BadgeSize = 1.7f;
     private const float NumeralSize = 0.95f;

@@ -18,13 +18,17 @@ internal static class WorldButtons
     /// <summary>How far the lip shows below the face, in units.</summary>
     private const float LipDrop = 0.16f;
 
+    /// <summary>Draw orders from which the cursor's buttons start, over the badges of the objects about them.</summary>
+    public const int OverBadges = 10;
+
     /// <summary>A button whose <see cref="CursorButton"/> takes the bindings.</summary>
-    public static SceneObject Button(string name, Sprite icon, Tone tone) =>
+    /// <param name="order">The draw order of its lowest layer.</param>
+    public static SceneObject Button(string name, Sprite icon, Tone tone, int order = 0) =>
         new SceneObject(name).With(new BoxCollider { Size = new Vector3(Size), TakesPointer = true }, new CursorButton()).Holding(
-            Disc("Rim", Size * RimShare, Theme.Rim, order: 0),
-            Disc("Lip", Size, Theme.Of(tone).Shaded(0.7f), order: 1, new Vector2(0, -LipDrop)),
-            Disc("Face", Size, Theme.Of(tone), order: 2),
-            Picture("Icon", icon, Size * IconShare, order: 3));
+            Disc("Rim", Size * RimShare, Theme.Rim, order),
+            Disc("Lip", Size, Theme.Of(tone).Shaded(0.7f), order + 1, new Vector2(0, -LipDrop)),
+            Disc("Face", Size, Theme.Of(tone), order + 2),
+            Picture("Icon", icon, Size * IconShare, order + 3));
 
     public static SceneObject Disc(string name, float size, Color color, int order, Vector2 offset = default) =>
         Picture(name, Sprite.White, size, order, color, offset, roundness: 1);
