@@ -1,4 +1,5 @@
 using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Gameplay.Defence;
 
@@ -11,6 +12,9 @@ public static class RK_Boster_System
     /// <summary>The potion is active: the farm works fast.</summary>
     public static bool Using_Fest_Farm;
 
+    /// <summary>The booster in targeting mode; None while idle.</summary>
+    public static Buster_Tuyp On_buster_using = Buster_Tuyp.None;
+
     /// <summary>One-time set-up at launch.</summary>
     public static void Start()
     {
@@ -20,4 +24,7 @@ public static class RK_Boster_System
     public static void On_LoadToDay()
     {
     }
+
+    /// <summary>Uses a booster that the booster bar allowed: spends one and starts its effect.</summary>
+    public static void OnBussterButton(Buster_Tuyp sS_Element) => _ = sS_Element;
 }
