@@ -36,11 +36,7 @@ public static class BuildCursor
     private static readonly Dictionary<(int, bool), Mesh> Marks = [];
 
     /// <summary>An arrow lying flat, its near end on the origin and its tip along +z, rimmed in the interface's gold.</summary>
-    public static Mesh Arrow => field ??= StillModel.Build("Move arrow", static model =>
-    {
-        DrawArrow(model, 0.18f, MarkHeight, MarkHeight + Thickness, Outline);
-        DrawArrow(model, 0, MarkHeight + Thickness, MarkHeight + 2 * Thickness, Rim);
-    });
+    public static Mesh Arrow => field ??= BuildArrow();
 
     /// <summary>The four move arrows, each pointing away from the middle of a square of the footprint, in cells.</summary>
     public static Template Arrows(int footprint) => new("Move arrows", () =>
@@ -88,10 +84,18 @@ public static class BuildCursor
         else
         {
             Hatching(model, half - FrameWidth, paint);
-            Cross(model, Math.Min(half * 0.45f, 1.5f), paint);
+            Cross(model, Math.Min(half * 0.6f, 2.2f), paint);
         }
 
         return model.ToMesh($"{(allowed ? "Allowed" : "Refused")} mark {footprint}", groundHeight: null);
+    }
+
+    private static Mesh BuildArrow()
+    {
+        var model = new ModelBuilder();
+        DrawArrow(model, 0.18f, MarkHeight, MarkHeight + Thickness, Outline);
+        DrawArrow(model, 0, MarkHeight + Thickness, MarkHeight + 2 * Thickness, Rim);
+        return model.ToMesh("Move arrow", groundHeight: null);
     }
 
     private static void DrawArrow(ModelBuilder model, float grow, float bottom, float top, Paint paint)
@@ -117,20 +121,20 @@ public static class BuildCursor
         }
     }
 
-    /// <summary>A tick in a cell: a short stroke down to the right and a long one up to the right.</summary>
+    /// <summary>A tick in a cell, as the camera sees it: a short stroke down to the right and a long one up to the right.</summary>
     private static void Tick(ModelBuilder model, Vector2 middle, float size, Paint paint)
     {
-        var (start, bend, end) = (middle + new Vector2(-0.45f, 0.05f) * size, middle + new Vector2(-0.12f, -0.3f) * size, middle + new Vector2(0.5f, 0.4f) * size);
+        var (start, bend, end) = (middle + OnGround(-0.45f, 0.05f) * size, middle + OnGround(-0.12f, -0.3f) * size, middle + OnGround(0.5f, 0.4f) * size);
         Slab.Band(model, start, bend, 0.2f * size, MarkHeight, MarkHeight + Thickness, paint);
         Slab.Band(model, bend - Vector2.Normalize(end - bend) * 0.08f * size, end, 0.2f * size, MarkHeight, MarkHeight + Thickness, paint);
     }
 
-    /// <summary>Diagonal stripes across the square, cut off at its edge.</summary>
+    /// <summary>Stripes across the square along z, which the camera sees slanting up to the right, cut off at its edge.</summary>
     private static void Hatching(ModelBuilder model, float half, Paint paint)
     {
         List<Vector2> square = [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
-        var normal = Vector2.Normalize(new(1, -1));
-        var across = half * MathF.Sqrt(2);
+        var normal = Vector2.UnitX;
+        var across = half;
         for (var offset = -across + StripeGap / 2; offset < across; offset += StripeGap)
         {
             var band = Slab.Clipped(Slab.Clipped(square, normal * offset, normal), normal * (offset + StripeWidth), -normal);
@@ -139,16 +143,19 @@ public static class BuildCursor
         }
     }
 
-    /// <summary>A bold cross on the middle, raised over the hatching and outlined.</summary>
+    /// <summary>A bold cross on the middle along x and z, which the camera sees upright, raised over the hatching and outlined.</summary>
     private static void Cross(ModelBuilder model, float reach, Paint paint)
     {
         foreach (var (grow, height, colour) in (ReadOnlySpan<(float, float, Paint)>)[(0.12f, Thickness, Outline), (0, 2 * Thickness, paint)])
         {
-            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(-reach, -reach), new(reach, reach)), (new(-reach, reach), new(reach, -reach))])
+            foreach (var (from, to) in (ReadOnlySpan<(Vector2, Vector2)>)[(new(-reach, 0), new(reach, 0)), (new(0, -reach), new(0, reach))])
             {
                 var along = Vector2.Normalize(to - from) * grow;
                 Slab.Band(model, from - along, to + along, 0.45f + 2 * grow, MarkHeight + height, MarkHeight + height + Thickness, colour);
             }
         }
     }
+
+    /// <summary>The point on the ground that the camera shows that far right of and up from the origin.</summary>
+    private static Vector2 OnGround(float right, float up) => new Vector2(right - up, right + up) / MathF.Sqrt(2);
 }

@@ -16,8 +16,8 @@ public static class Buildings
     /// <summary>What the other buildings may spend: a monster's share.</summary>
     public const int SmallBudget = 500;
 
-    /// <summary>The turn, in degrees, at which a head rests before it has a target: towards the camera.</summary>
-    private const float RestingTurn = 135;
+    /// <summary>The turn, in degrees, at which a head rests before it has a target: half towards the camera, so that its side shows.</summary>
+    private const float RestingTurn = 160;
 
     private static readonly Dictionary<string, Func<string, int, IReadOnlyList<BuildingPart>>> Drawings = new()
     {

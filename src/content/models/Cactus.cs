@@ -54,7 +54,7 @@ public static class Cactus
         {
             for (var i = 0; i < Around; i++)
             {
-                var (place, turn) = TowerBody.OnRing(i, Around, TrunkRadius * 0.92f, row * 36 + 18);
+                var (place, turn) = Placing.OnRing(i, Around, TrunkRadius * 0.92f, row * 36 + 18);
                 model.Cone(Pose.At(place + Vector3.UnitY * (ground + 0.45f + row * 0.55f)).Turned(90, turn, 0), 0.06f, 0.22f, 3, paint);
             }
         }

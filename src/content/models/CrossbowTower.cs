@@ -6,13 +6,16 @@ namespace Duskhold.Content.Models;
 /// </summary>
 public static class CrossbowTower
 {
-    private const float Half = 1.65f;
-    private const float DeckHeight = 3.3f;
+    private const float Half = 1.45f;
+    private const float DeckHeight = 3.5f;
+
+    /// <summary>The crossbow is drawn at this size, so that it reads from the play camera.</summary>
+    private const float HeadScale = 1.35f;
 
     /// <summary>Height of the stock above the head's turntable.</summary>
     private const float StockHeight = 0.62f;
 
-    private const float LimbLength = 1.2f;
+    private const float LimbLength = 1.1f;
     private const float LimbSweep = 20;
 
     public static IReadOnlyList<BuildingPart> Parts(string name, int tier)
@@ -21,7 +24,7 @@ public static class CrossbowTower
         return
         [
             BuildingPart.Build(name, BuildingPart.Body, body => Body(body, look)),
-            BuildingPart.Build(name, BuildingPart.Head, new(0, DeckHeight, 0), head => Head(head, look)),
+            BuildingPart.Build(name, BuildingPart.Head, new(0, DeckHeight, 0), head => head.Group(Pose.Identity.Scaled(HeadScale), crossbow => Head(crossbow, look))),
         ];
     }
 
@@ -48,11 +51,11 @@ public static class CrossbowTower
 
     private static void Head(ModelBuilder model, TierLook look)
     {
-        var stock = look.Tier < 2 ? Palette.Timber : look.Main;
-        var bow = look.Tier switch { 0 => Palette.TimberDark, 3 => TierLook.Gold, _ => look.Dark };
+        var stock = look.Tier switch { < 2 => Palette.Timber, 2 => look.Main, _ => TierLook.Gold };
+        var bow = look.Tier switch { 0 => Palette.TimberDark, 3 => TierLook.GoldDark, _ => look.Dark };
         model.Column(Pose.Identity.Turned(22.5f), 0.75f, 0.22f, 8, look.Dark)
             .Box(Pose.At(0, 0.22f, -0.1f), new(0.42f, StockHeight - 0.3f, 0.5f), look.Dark)
-            .Box(Pose.At(0, StockHeight - 0.15f, -0.25f), new(0.36f, 0.3f, 2.1f), stock, bevel: 0.05f);
+            .Box(Pose.At(0, StockHeight - 0.15f, -0.05f), new(0.36f, 0.3f, 1.75f), stock, bevel: 0.05f);
         Bow(model, StockHeight, 0.75f, bow);
         if (look.Tier >= 2)
             Bow(model, StockHeight - 0.22f, 0.55f, bow.Shaded(0.85f));
@@ -76,7 +79,7 @@ public static class CrossbowTower
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
             var middle = new Vector3(side * (0.2f + LimbLength * cos / 2), height, front - back / 2);
-            model.Box(Pose.At(middle).Turned(side * LimbSweep), new(LimbLength, 0.14f, 0.2f), colour, bevel: 0.03f);
+            model.Box(Pose.At(middle).Turned(side * LimbSweep), new(LimbLength, 0.18f, 0.24f), colour);
         }
 
         model.Box(Pose.At(0, height + 0.04f, front - back), new(2 * reach, 0.05f, 0.05f), Palette.Petal);

@@ -7,10 +7,10 @@ namespace Duskhold.Content.Models;
 public static class FlowerFarm
 {
     private const float PlanterHalf = 1.45f;
-    private const float StemHeight = 2.3f;
+    private const float StemHeight = 2.0f;
 
     /// <summary>Where the coin floats, above the flower's face.</summary>
-    public static readonly Vector3 CoinPlace = new(0, 3.75f, 0);
+    public static readonly Vector3 CoinPlace = new(0, 3.85f, 0);
 
     private static readonly Color Stem = Color.Hex(0x4F9A3A);
     private static readonly Paint CoinGold = new(TierLook.Gold, Glow: 0.25f, NightGlow: 0.5f);
@@ -32,7 +32,7 @@ public static class FlowerFarm
             .Ball(Pose.At(0.45f, ground + 0.7f, 0.1f).Turned(0, 20, -30).Scaled(0.55f, 0.12f, 0.3f), 0.9f, Palette.Leaf)
             .Ball(Pose.At(-0.4f, ground + 1.2f, -0.15f).Turned(0, -160, -30).Scaled(0.5f, 0.12f, 0.28f), 0.9f, Palette.Leaf.Shaded(1.08f));
         // The face looks along (+x, −z), up a little, where the camera is.
-        model.Group(Pose.At(0, ground + StemHeight, 0).Turned(-55, 135, 0), face => Bloom(face, look));
+        model.Group(Pose.At(0, ground + StemHeight, 0).Turned(-55, -45, 0), face => Bloom(face, look));
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-0.8f, 0.7f), (0.75f, -0.8f)])
             MeadowDressing.DrawTuft(model, Pose.At(x, ground, z).Scaled(0.8f));
     }
@@ -44,11 +44,11 @@ public static class FlowerFarm
         {
             0 => (6, (Paint)Palette.Petal, Palette.PetalYellow),
             1 => (8, (Paint)Palette.PetalYellow, Palette.TimberDark),
-            2 => (9, (Paint)Palette.PetalPink, Palette.PetalYellow),
+            2 => (7, (Paint)Palette.PetalPink, Palette.PetalYellow),
             _ => (8, TierLook.CrystalGlow, TierLook.Gold),
         };
         Ring(model, petals, colour, 0.75f, 0);
-        if (look.Tier >= 2)
+        if (look.Tier == 2)
             Ring(model, petals, colour.Shaded(0.85f), 0.55f, 180f / petals);
         model.Column(Pose.At(0, -0.05f, 0), 0.45f, 0.2f, 10, middle, topRadius: 0.38f)
             .Column(Pose.At(0, -0.25f, 0), 0.22f, 0.2f, 6, Stem);
@@ -58,15 +58,15 @@ public static class FlowerFarm
     {
         for (var i = 0; i < petals; i++)
         {
-            var (place, turn) = TowerBody.OnRing(i, petals, reach, phase);
-            model.Ball(Pose.At(place).Turned(0, turn, 0).Scaled(0.28f, 0.07f, 0.5f), 0.9f, colour);
+            var (place, turn) = Placing.OnRing(i, petals, reach, phase);
+            model.Cone(Pose.At(place).Turned(0, turn, 0).Scaled(0.55f, 0.5f, 1), 0.45f, 0.12f, 6, colour);
         }
     }
 
     /// <summary>A coin standing on its edge about its middle, face to the camera, with a raised rim and a star stamped on it.</summary>
     private static void Coin(ModelBuilder model) => model.Group(Pose.Identity.Turned(90, 135, 0), coin => coin
-        .Column(Pose.At(0, -0.07f, 0), 0.5f, 0.14f, 12, CoinGold)
-        .Column(Pose.At(0, -0.1f, 0), 0.36f, 0.2f, 12, TierLook.GoldLight)
+        .Column(Pose.At(0, -0.07f, 0), 0.5f, 0.14f, 10, CoinGold)
+        .Column(Pose.At(0, -0.1f, 0), 0.36f, 0.2f, 10, TierLook.GoldLight)
         .Cone(Pose.At(0, 0.1f, 0), 0.2f, 0.04f, 5, TierLook.GoldDark)
         .Cone(Pose.At(0, -0.1f, 0).Turned(180, 0, 0), 0.2f, 0.04f, 5, TierLook.GoldDark));
 }

@@ -13,6 +13,9 @@ public static class GroundTraps
     private const float RimHeight = 0.28f;
     private const float PoolHeight = 0.16f;
 
+    /// <summary>Stones round the stone tier's pool.</summary>
+    private const int Stones = 7;
+
     private static readonly Color Muck = Color.Hex(0x6E8A3C);
     private static readonly Color Lily = Color.Hex(0x4F9E3A);
     private static readonly Color Reed = Color.Hex(0x5C8F34);
@@ -30,7 +33,7 @@ public static class GroundTraps
     private static void Pool(ModelBuilder model, TierLook look, Paint liquid, Action<ModelBuilder> dressing)
     {
         var (sides, turn) = look.Tier switch { 0 => (4, 45f), 1 => (12, 15f), 2 => (8, 22.5f), _ => (6, 30f) };
-        var radius = Half / MathF.Cos(MathF.PI / sides);
+        var radius = Placing.FittingRadius(sides, turn, Half);
         var facets = Pose.Identity.Turned(turn);
         model.Column(facets, radius, RimHeight, sides, look.Tier == 0 ? Palette.Earth : look.Dark, topRadius: radius - 0.12f)
             .Column(facets with { Position = new(0, RimHeight - PoolHeight, 0) }, radius - 0.45f, PoolHeight + 0.02f, sides, liquid);
@@ -45,29 +48,31 @@ public static class GroundTraps
             case 0:
                 for (var i = 0; i < 4; i++)
                 {
-                    var (place, facing) = TowerBody.OnRing(i, 4, Half - 0.2f, 0);
+                    var (place, facing) = Placing.OnRing(i, 4, Half - 0.2f, 0);
                     model.Box(Pose.At(place).Turned(facing), new(2 * Half - 0.1f, RimHeight + 0.08f, 0.4f), i % 2 == 0 ? look.Main : look.Light);
                 }
 
                 break;
             case 1:
-                for (var i = 0; i < 10; i++)
+                for (var i = 0; i < Stones; i++)
                 {
-                    var (place, _) = TowerBody.OnRing(i, 10, radius - 0.3f, 9);
-                    model.Ball(Pose.At(place + Vector3.UnitY * 0.2f).Scaled(1, 0.6f, 1), 0.42f, i % 2 == 0 ? look.Main : look.Light, roughness: 0.12f, seed: i);
+                    var (place, _) = Placing.OnRing(i, Stones, radius - 0.42f, 9);
+                    model.Ball(Pose.At(place + Vector3.UnitY * 0.26f).Scaled(1.2f, 0.6f, 1.2f), 0.42f, i % 2 == 0 ? look.Main : look.Light, roughness: 0.12f, seed: i);
                 }
 
                 break;
             default:
-                var rim = Pose.Identity.Turned(turn) with { Position = new(0, RimHeight - 0.04f, 0) };
-                model.Column(rim, radius - 0.1f, 0.1f, sides, look.Trim, topRadius: radius - 0.3f);
+                // A band along each facet of the rim, and at its corners iron bolts or, every other one, a crystal.
+                var (facet, length) = (radius * MathF.Cos(MathF.PI / sides) - 0.3f, 2 * radius * MathF.Sin(MathF.PI / sides));
                 for (var i = 0; i < sides; i++)
                 {
-                    var (place, facing) = TowerBody.OnRing(i, sides, radius - 0.25f, -turn);
+                    var (middle, across) = Placing.OnRing(i, sides, facet, -turn + 180f / sides);
+                    model.Box(Pose.At(middle + Vector3.UnitY * (RimHeight - 0.04f)).Turned(across), new(length - 0.3f, 0.12f, 0.34f), look.Trim);
+                    var (corner, facing) = Placing.OnRing(i, sides, radius - 0.3f, -turn);
                     if (look.Tier == 2)
-                        model.Box(Pose.At(place + Vector3.UnitY * RimHeight).Turned(facing + 45), new(0.35f, 0.14f, 0.35f), look.Light);
+                        model.Cone(Pose.At(corner + Vector3.UnitY * (RimHeight - 0.04f)).Turned(facing + 45), 0.3f, 0.22f, 4, look.Light);
                     else if (i % 2 == 0)
-                        model.Group(Pose.At(place + Vector3.UnitY * RimHeight).Turned(facing), static shard => TowerBody.Crystal(shard, 1.2f));
+                        model.Group(Pose.At(corner + Vector3.UnitY * RimHeight).Turned(facing), static shard => Crystals.Shard(shard, 1.2f));
                 }
 
                 break;
@@ -78,8 +83,7 @@ public static class GroundTraps
     {
         foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-0.9f, -0.6f, 0.45f), (0.7f, 0.4f, 0.38f), (-0.1f, 1.1f, 0.3f), (1.1f, -0.9f, 0.32f)])
         {
-            model.Column(Pose.At(x, RimHeight + 0.01f, z).Turned(x * 90), size, 0.05f, 7, Lily)
-                .Prism(Pose.At(x + size * 0.55f, RimHeight + 0.02f, z).Turned(x * 90), new(size * 0.9f, 0.06f, size * 0.5f), Muck);
+            model.Column(Pose.At(x, RimHeight + 0.01f, z).Turned(x * 90), size, 0.05f, 6, Lily);
         }
 
         model.Column(Pose.At(0.7f, RimHeight + 0.06f, 0.4f), 0.1f, 0.1f, 5, Palette.PetalPink);
@@ -96,7 +100,7 @@ public static class GroundTraps
         {
             model.Group(Pose.At(x + dx, RimHeight - 0.05f, z + dz).Turned(lean, 0, lean), reed => reed
                 .Column(Pose.Identity, 0.05f, height, 3, Reed)
-                .Column(Pose.At(0, height * 0.65f, 0), 0.09f, height * 0.25f, 5, Cattail));
+                .Column(Pose.At(0, height * 0.65f, 0).Turned(45), 0.09f, height * 0.25f, 4, Cattail));
         }
     }
 

@@ -14,15 +14,14 @@ public static class Planter
     {
         var soil = height - 0.06f;
         var (sides, turn) = look.Tier switch { 0 => (4, 45f), 1 => (10, 0f), 2 => (8, 22.5f), _ => (6, 30f) };
-        // A square's corners lie further out than its facets, so it is drawn from its corner radius.
-        var radius = half / MathF.Cos(MathF.PI / sides);
+        var radius = Placing.FittingRadius(sides, turn, half);
         var facets = Pose.Identity.Turned(turn);
         model.Column(facets, radius * 0.9f, height, sides, look.Main, topRadius: radius)
             .Column(facets with { Position = new(0, soil - 0.02f, 0) }, radius * 0.86f, 0.08f, sides, Soil);
         switch (look.Tier)
         {
             case 0:
-                foreach (var (x, z) in TowerBody.Corners(half * 0.93f))
+                foreach (var (x, z) in Placing.Corners(half * 0.93f))
                     model.Box(Pose.At(x, 0, z), new(0.28f, height + 0.08f, 0.28f), look.Dark);
                 break;
             case 1:
@@ -36,7 +35,7 @@ public static class Planter
                 model.Column(facets with { Position = new(0, height - 0.14f, 0) }, radius + 0.06f, 0.16f, sides, look.Trim);
                 for (var i = 0; i < 3; i++)
                 {
-                    var (place, studTurn) = TowerBody.OnRing(i, 3, radius * 0.95f, -90 + 60);
+                    var (place, studTurn) = Placing.OnRing(i, 3, radius * 0.95f, -90 + 60);
                     model.Ball(Pose.At(place + Vector3.UnitY * height * 0.5f).Turned(studTurn).Scaled(0.7f, 1, 0.5f), 0.2f, look.Gem);
                 }
 

@@ -1,12 +1,12 @@
 namespace Duskhold.Content.Models;
 
 /// <summary>
-/// The rocket tower, which fires where the player clicks: a squat tier body with spare rockets and a barrel at its foot,
+/// The rocket tower, which fires where the player clicks: a squat tier body with spare rockets at its foot,
 /// and a launcher head that turns on the deck. The launcher's pod points along +z, raised; higher tiers carry more tubes.
 /// </summary>
 public static class RocketTower
 {
-    private const float Half = 2.15f;
+    private const float Half = 1.95f;
     private const float DeckHeight = 2.5f;
 
     /// <summary>Height of the pod's pivot above the turntable.</summary>
@@ -32,20 +32,20 @@ public static class RocketTower
     private static void Body(ModelBuilder model, TierLook look)
     {
         TowerBody.Draw(model, look, Half, DeckHeight);
-        var foot = Half + 0.35f;
-        model.Group(Pose.At(foot, 0, -foot).Turned(30), static crate => Crate(crate))
-            .Group(Pose.At(-foot - 0.05f, 0, -foot + 0.3f).Scaled(0.9f), HomeParts.Barrel)
+        // The crate leans on the footing's corner, across it.
+        var foot = Half + 0.4f;
+        model.Group(Pose.At(foot, 0, -foot).Turned(45), static crate => Crate(crate))
             .Group(Pose.At(TowerBody.FrontFace(look, Half) + 0.05f, DeckHeight * 0.55f, 0.9f).Turned(-90), HomeParts.Lantern);
     }
 
     /// <summary>An open crate with two spare rockets lying in it.</summary>
     private static ModelBuilder Crate(ModelBuilder model)
     {
-        model.Box(Pose.Identity, new(1.1f, 0.5f, 0.8f), Palette.TimberLight, bevel: 0.05f)
-            .Box(Pose.At(0, 0.5f, 0), new(1.15f, 0.08f, 0.85f), Palette.Timber);
+        model.Box(Pose.Identity, new(1.0f, 0.45f, 0.7f), Palette.TimberLight)
+            .Box(Pose.At(0, 0.45f, 0), new(1.05f, 0.08f, 0.75f), Palette.Timber);
         foreach (var z in (ReadOnlySpan<float>)[-0.17f, 0.17f])
         {
-            model.Group(Pose.At(-0.45f, 0.68f, z).Turned(0, 0, -90), static rocket => rocket
+            model.Group(Pose.At(-0.45f, 0.63f, z).Turned(0, 0, -90), static rocket => rocket
                 .Column(Pose.Identity, 0.15f, 0.65f, 6, Palette.Petal)
                 .Cone(Pose.At(0, 0.65f, 0), 0.15f, 0.3f, 6, Rocket));
         }
@@ -60,7 +60,7 @@ public static class RocketTower
         model.Column(Pose.Identity.Turned(18), 1.05f, 0.3f, 10, look.Dark)
             .Box(Pose.At(0, 0.3f, -0.2f), new(0.7f, 0.35f, 0.9f), look.Dark);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            model.Box(Pose.At(side * (pod.X / 2 + 0.12f), 0.3f, 0), new(0.2f, PodHeight + 0.1f, 0.8f), look.Main, bevel: 0.05f);
+            model.Box(Pose.At(side * (pod.X / 2 + 0.12f), 0.3f, 0), new(0.2f, PodHeight + 0.1f, 0.8f), look.Main);
         model.Group(Pose.At(0, PodHeight, 0).Turned(-PodRaise, 0, 0), launcher => Pod(launcher, look, pod, columns, rows));
     }
 
@@ -78,7 +78,7 @@ public static class RocketTower
             {
                 var place = new Vector3((column - (columns - 1) / 2f) * TubeGap, (row - (rows - 1) / 2f) * TubeGap, size.Z / 2);
                 model.Group(Pose.At(place).Turned(90, 0, 0), tube => tube
-                    .Column(Pose.Identity, 0.21f, 0.06f, 8, look.Dark.Shaded(0.6f))
+                    .Column(Pose.Identity, 0.21f, 0.06f, 6, look.Dark.Shaded(0.6f))
                     .Cone(Pose.At(0, 0.04f, 0), 0.16f, 0.34f, 6, tip));
             }
         }

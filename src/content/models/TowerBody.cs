@@ -30,24 +30,60 @@ public static class TowerBody
         _ => half * 0.75f,
     };
 
+    /// <summary>Log walls between corner posts under a railed deck; a tall one stands its cabin on braced stilts.</summary>
     private static void Blockhouse(ModelBuilder model, TierLook look, float half, float height)
     {
-        const int Courses = 4;
+        const int Courses = 3;
         const float Footing = 0.35f;
         var width = 2 * half;
-        model.Box(Pose.Identity, new(width + 0.5f, Footing, width + 0.5f), Palette.StoneDark, bevel: 0.12f);
-        var course = (height - Footing - 0.3f) / Courses;
+        var stilts = height > 2 * half ? height * 0.42f : 0;
+        if (stilts > 0)
+        {
+            foreach (var (x, z) in Placing.Corners(half))
+                model.Box(Pose.At(x, 0, z), new(0.85f, Footing, 0.85f), Palette.StoneDark);
+            Braces(model, look, half, Footing, stilts);
+            model.Box(Pose.At(0, stilts - 0.2f, 0), new(width + 0.25f, 0.2f, width + 0.25f), look.Light);
+        }
+        else
+        {
+            model.Box(Pose.Identity, new(width + 0.5f, Footing, width + 0.5f), Palette.StoneDark, bevel: 0.12f);
+        }
+
+        var bottom = Math.Max(Footing, stilts);
+        var course = (height - bottom - 0.3f) / Courses;
         for (var i = 0; i < Courses; i++)
-            model.Box(Pose.At(0, Footing + i * course, 0), new(width, course, width), i % 2 == 0 ? look.Main : look.Main.Shaded(0.88f), bevel: 0.1f);
-        foreach (var (x, z) in Corners(half))
+            model.Box(Pose.At(0, bottom + i * course, 0), new(width, course, width), i % 2 == 0 ? look.Main : look.Main.Shaded(0.88f), bevel: 0.1f);
+        foreach (var (x, z) in Placing.Corners(half))
         {
             model.Box(Pose.At(x, Footing, z), new(0.5f, height - Footing + 0.45f, 0.5f), look.Dark)
                 .Cone(Pose.At(x, height + 0.45f, z).Turned(45), 0.36f, 0.35f, 4, look.Dark);
         }
 
+        for (var i = 0; i < 4; i++)
+        {
+            var (place, turn) = Placing.OnRing(i, 4, half, 0);
+            model.Box(Pose.At(place + Vector3.UnitY * (height + 0.3f)).Turned(turn), new(width, 0.16f, 0.16f), look.Light);
+        }
+
+        var shield = (bottom + height) / 2;
         model.Box(Pose.At(0, height - 0.3f, 0), new(width + 0.35f, 0.3f, width + 0.35f), look.Light, bevel: 0.06f)
-            .Column(Pose.At(half * 0.45f, height * 0.5f, -half - 0.02f).Turned(-90, 0, 0), 0.5f, 0.12f, 8, look.Gem)
-            .Column(Pose.At(half * 0.45f, height * 0.5f, -half - 0.1f).Turned(-90, 0, 0), 0.16f, 0.12f, 6, look.Light);
+            .Column(Pose.At(half * 0.4f, shield, -half - 0.02f).Turned(-90, 0, 0), 0.45f, 0.12f, 8, look.Gem);
+    }
+
+    /// <summary>A cross of two beams on each side, between the heights, in the planes of the corner posts.</summary>
+    private static void Braces(ModelBuilder model, TierLook look, float half, float bottom, float top)
+    {
+        var (span, rise) = (2 * half, top - bottom);
+        var (length, slant) = (MathF.Sqrt(span * span + rise * rise), float.RadiansToDegrees(MathF.Atan2(rise, span)));
+        for (var i = 0; i < 4; i++)
+        {
+            var (place, turn) = Placing.OnRing(i, 4, half, 0);
+            foreach (var sign in (ReadOnlySpan<int>)[-1, 1])
+            {
+                model.Group(Pose.At(place + Vector3.UnitY * ((bottom + top) / 2)).Turned(turn), side => side
+                    .Box(Pose.At(0, -0.08f, 0).Turned(0, 0, sign * slant), new(length - 0.3f, 0.16f, 0.14f), look.Dark));
+            }
+        }
     }
 
     private static void Keep(ModelBuilder model, TierLook look, float half, float height)
@@ -63,8 +99,8 @@ public static class TowerBody
             .Column(facets with { Position = new(0, height - Parapet, 0) }, half + 0.15f, Parapet, Sides, look.Light);
         for (var i = 0; i < Merlons; i++)
         {
-            var (place, turn) = OnRing(i, Merlons, half + 0.02f, 22.5f);
-            model.Box(Pose.At(place + Vector3.UnitY * height).Turned(turn), new(0.6f, 0.45f, 0.4f), look.Light, bevel: 0.05f);
+            var (place, turn) = Placing.OnRing(i, Merlons, half + 0.02f, 22.5f);
+            model.Box(Pose.At(place + Vector3.UnitY * height).Turned(turn), new(0.6f, 0.45f, 0.4f), look.Light);
         }
 
         var front = -half + 0.05f;
@@ -90,16 +126,12 @@ public static class TowerBody
         }
 
         model.Column(facets with { Position = new(0, height - Ring, 0) }, top + 0.3f, Ring, Sides, look.Light);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (place, _) = OnRing(i, Sides, (top + 0.25f) / MathF.Cos(MathF.PI / Sides), 0);
-            model.Cone(Pose.At(place + Vector3.UnitY * height).Turned(45), 0.13f, 0.5f, 4, look.Trim);
-        }
+        Points(model, Sides, (top + 0.25f) / MathF.Cos(MathF.PI / Sides), height, 0.5f, look.Trim);
 
         for (var i = 0; i < 4; i++)
         {
             // Full height against the wall, sloping down outwards.
-            var (place, turn) = OnRing(i, 4, half * 0.92f + 0.4f, 45);
+            var (place, turn) = Placing.OnRing(i, 4, half * 0.92f + 0.4f, 45);
             model.Wedge(Pose.At(place + Vector3.UnitY * Plate).Turned(turn), new(0.55f, wall * 0.55f, 0.9f), look.Dark);
         }
 
@@ -120,35 +152,24 @@ public static class TowerBody
             .Column(facets with { Position = new(0, Base, 0) }, body, height - Base - Crown, Sides, look.Main, topRadius: body * 0.88f)
             .Column(facets with { Position = new(0, height * 0.5f, 0) }, body * 0.95f, 0.2f, Sides, look.Trim)
             .Column(facets with { Position = new(0, height - Crown, 0) }, body + 0.25f, Crown, Sides, look.Trim);
-        for (var i = 0; i < Sides; i++)
-        {
-            var (place, _) = OnRing(i, Sides, body + 0.2f, 0);
-            model.Cone(Pose.At(place + Vector3.UnitY * height).Turned(45), 0.14f, 0.45f, 4, look.Trim);
-        }
+        Points(model, Sides, body + 0.2f, height, 0.45f, look.Trim);
 
         for (var i = 0; i < 3; i++)
         {
-            var (place, turn) = OnRing(i, 3, half * 0.95f, 60);
-            model.Group(Pose.At(place + Vector3.UnitY * Base).Turned(turn), shard => Crystal(shard, height * 0.55f));
+            var (place, turn) = Placing.OnRing(i, 3, half * 0.95f, 60);
+            model.Group(Pose.At(place + Vector3.UnitY * Base).Turned(turn), shard => Crystals.Shard(shard, height * 0.55f));
         }
 
         model.Ball(Pose.At(0, height * 0.62f, -FrontFace(look, half) - 0.05f).Scaled(1, 1.3f, 0.6f), 0.3f, look.Gem);
     }
 
-    /// <summary>A crystal shard leaning outwards (+z), standing on the origin.</summary>
-    public static void Crystal(ModelBuilder model, float height) => model.Group(Pose.Identity.Turned(12, 0, 0), shard => shard
-        .Column(Pose.Identity, 0.3f, height * 0.7f, 6, TierLook.CrystalGlow, topRadius: 0.26f)
-        .Cone(Pose.At(0, height * 0.7f, 0), 0.26f, height * 0.3f, 6, TierLook.CrystalGlow));
-
-    /// <summary>The four corners of a square of the half width, in x and z.</summary>
-    public static ReadOnlySpan<(float X, float Z)> Corners(float half) => new[] { (-half, -half), (half, -half), (half, half), (-half, half) };
-
-    /// <summary>A place on a level ring of points, and the turn, in degrees, that faces a shape's +z away from the middle.</summary>
-    /// <param name="phase">Degrees from +x to the first point.</param>
-    public static (Vector3 Place, float Turn) OnRing(int index, int count, float radius, float phase)
+    /// <summary>Small spikes standing round the rim of a crown, the first on +x.</summary>
+    private static void Points(ModelBuilder model, int count, float radius, float height, float size, Paint paint)
     {
-        var angle = phase + 360f * index / count;
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-        return (new Vector3(cos, 0, sin) * radius, 90 - angle);
+        for (var i = 0; i < count; i++)
+        {
+            var (place, _) = Placing.OnRing(i, count, radius, 0);
+            model.Cone(Pose.At(place + Vector3.UnitY * height).Turned(45), 0.13f, size, 4, paint);
+        }
     }
 }

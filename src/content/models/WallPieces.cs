@@ -37,12 +37,15 @@ public static class WallPieces
         TierBand(model, look, 0.8f, Height);
     }
 
+    /// <summary>A plank fence with two sharpened stakes rising through it, shod in iron or gold at the top tiers.</summary>
     private static void WoodJoin(ModelBuilder model, TierLook look, float reach)
     {
-        const float Height = 1.3f;
+        const float Height = 0.75f;
         var length = reach - 0.3f;
-        model.Box(Pose.At(0.3f + length / 2, 0, 0), new(length, Height, 0.34f), Palette.Timber.Shaded(0.92f))
-            .Prism(Pose.At(0.3f + length / 2, Height, 0), new(length, 0.3f, 0.34f), look.Tier == 0 ? Palette.TimberDark : look.Trim);
+        var stake = look.Tier switch { < 2 => Palette.TimberDark, 2 => TierLook.IronLight, _ => TierLook.Gold };
+        model.Box(Pose.At(0.3f + length / 2, 0.1f, 0), new(length, Height, 0.3f), Palette.Timber.Shaded(0.92f));
+        foreach (var share in (ReadOnlySpan<float>)[0.25f, 0.7f])
+            model.Cone(Pose.At(0.3f + length * share, 0, 0).Turned(45), 0.34f, 1.85f, 4, stake);
     }
 
     private static void StonePost(ModelBuilder model, TierLook look)
@@ -67,6 +70,9 @@ public static class WallPieces
         model.Box(Pose.Identity, new(1.0f, 0.35f, 1.0f), look.Main)
             .Column(Pose.At(0, 0.35f, 0), 0.42f, Height - 0.35f, 6, TierLook.CrystalGlow, topRadius: 0.36f)
             .Cone(Pose.At(0, Height, 0), 0.36f, 0.55f, 6, TierLook.CrystalGlow);
+        // Stone adds a young shard at the foot, iron a band, gold both.
+        if (look.Tier is 1 or 3)
+            model.Cone(Pose.At(0.45f, 0.3f, -0.2f).Turned(-20, 0, 25), 0.16f, 0.6f, 5, TierLook.CrystalGlow);
         if (look.Tier >= 2)
             model.Column(Pose.At(0, Height * 0.6f, 0), 0.47f, 0.15f, 6, look.Trim);
     }
@@ -76,7 +82,7 @@ public static class WallPieces
         const float Height = 1.05f;
         var length = reach - 0.3f;
         model.Box(Pose.At(0.3f + length / 2, 0, 0), new(length, Height, 0.42f), TierLook.CrystalGlow)
-            .Prism(Pose.At(0.3f + length / 2, Height, 0), new(length, 0.3f, 0.42f), look.Tier == 0 ? TierLook.CrystalGlow : look.Trim);
+            .Prism(Pose.At(0.3f + length / 2, Height, 0), new(length, 0.3f, 0.42f), look.Tier == 0 ? TierLook.CrystalGlow : look.Light);
     }
 
     /// <summary>The tier's mark on a post of the width and height: a stone foot, an iron band and spike, or gold and crystal.</summary>

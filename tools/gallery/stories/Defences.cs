@@ -37,6 +37,29 @@ public static class Defences
             BuildCursor.MarkTemplate(6, allowed: false));
     }
 
+    /// <summary>A small defended yard at the zooms of play, by day and night, and a close look at the towers' heads.</summary>
+    public static void Yard(Studio studio)
+    {
+        studio.Set();
+        ReadOnlySpan<(string Id, int Tier, float X, float Z)> placed =
+        [
+            ("Crossbow Tower", 0, -8, 6), ("Crossbow Tower", 2, 6, 8), ("Caanon Tower", 1, -1, 12), ("Caanon Tower", 3, 12, 0),
+            ("Cactus", 1, -12, -3), ("Cactus", 3, 9, -8), ("Swamp", 0, -4, -8), ("Lava", 2, 3, -13), ("Mine", 0, -10, -10),
+            ("Mine", 2, 10, -14), ("Flower", 1, -14, 10), ("Flower", 3, 16, 10),
+        ];
+        foreach (var (id, tier, x, z) in placed)
+            Buildings.Template(id, tier).Instantiate(new Vector3(x, 0, z));
+        Run("Stone wall", 1, length: 5).Instantiate(new Vector3(-7.5f, 0, 0));
+        Run("Wood wall", 0, length: 4).Instantiate(new Vector3(-13.5f, 0, 16));
+        studio.LookAt(Vector3.Zero, 20);
+        studio.Shot("buildings-yard");
+        studio.LookAt(new(-3, 2, 8), 7);
+        studio.Shot("buildings-yard-close");
+        studio.SetNight();
+        studio.LookAt(Vector3.Zero, 20);
+        studio.Shot("buildings-yard-night");
+    }
+
     private static bool IsWall(string id) => id.EndsWith(" wall", StringComparison.Ordinal);
 
     private static Template Shown(string id, int tier) => IsWall(id) ? Run(id, tier) : Buildings.Template(id, tier);
@@ -51,6 +74,21 @@ public static class Defences
             foreach (var child in piece.Transform.Children.Select(static child => child.Object))
                 child.SetActive(!Buildings.IsJoin(child.Name) || joins.Contains(child.Name));
             run.Holding(piece.At(x * WallCells, 0, (z - 0.5f) * WallCells));
+        }
+
+        return run;
+    });
+
+    /// <summary>A straight run of wall pieces along +x from the origin, joined to each other.</summary>
+    private static Template Run(string id, int tier, int length) => new($"{id} {tier}", () =>
+    {
+        var run = new SceneObject("Run");
+        for (var i = 0; i < length; i++)
+        {
+            var piece = Buildings.Template(id, tier).Instantiate();
+            piece.Transform.Children.Single(static child => child.Object.Name == "Right").Object.SetActive(i + 1 < length);
+            piece.Transform.Children.Single(static child => child.Object.Name == "Left").Object.SetActive(i > 0);
+            run.Holding(piece.At(i * WallCells, 0, 0));
         }
 
         return run;
