@@ -2,6 +2,7 @@ using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
+using Kestrum.ObjectCretor;
 
 namespace Duskhold.Tests.Gameplay.Defence;
 
@@ -45,6 +46,7 @@ internal static class Battlefield
     public static void Night(Stage stage, (string Id, int Count)[]? waves = null, int[]? groups = null)
     {
         Homestead.Open(stage, table => Furnish(table, waves ?? [], groups ?? [1]));
+        Resources.Add("ParticolSettings/", new Particolresurses { Name = "No effects" });
         Scenes.Define(Homestead.NightScene, NightScene);
         TController.StartGamePlay();
         Homestead.WaitForSwitch(stage);
@@ -149,6 +151,8 @@ internal static class Battlefield
         new SceneObject("Waves").Add(new RK_Ai_Controller { Spwns_Parent = groups.ConvertAll(static group => group.Transform) });
         var won = new SceneObject(RK_Ai_Controller.WonView).With(new View(), new RK_Comands { stop_On_Active = true }).Inactive();
         new SceneObject("Views").Add(new ui_helper { items = [new dd_item { name = RK_Ai_Controller.WonView, cont = won }] });
+        new SceneObject("Eye").At(60, 40, 20).With(new Camera { OrthographicSize = 20 }, new TouchCamera());
+        new SceneObject("Night's end").Add(new RK_End_Of_Night());
         var curtain = new SceneObject("Loading").With(new RK_Comands { stop_On_Active = true });
         new SceneObject("Curtain").Add(new LoadingCurtain { Holder = curtain });
     }
