@@ -13,5 +13,6 @@ public static class GameContent
         Sounds.GameSounds.Install();
         GenerationTable.Install();
         Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
+        PlayScenes.Define();
     }
 }

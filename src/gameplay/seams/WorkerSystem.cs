@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Game.Build;
 using Kestrum;
 
 namespace Duskhold.Gameplay.Defence;
@@ -46,6 +47,16 @@ public sealed class WorkerSystem : Component
 
     /// <summary>Shows the coin that waits and then flies off, at the position.</summary>
     public void Show_Coin_Wait_And_Flay(Vector3 position)
+    {
+    }
+
+    /// <summary>Shows the placement cube over the object; the flag is true where placement is allowed.</summary>
+    public void SetMeeActive(RK_Objects item, bool canStay)
+    {
+    }
+
+    /// <summary>Hides the placement cube and forgets the object it marked.</summary>
+    public void _StoppActiver()
     {
     }
 

@@ -8,4 +8,17 @@ public sealed class zuMobSystem : Component
 
     /// <summary>Reports a kill to the score board of the difficulty named "easy", "normal" or "hard".</summary>
     public void score_newKill(string difficulty) => _ = difficulty;
+
+    /// <summary>After a won night: paces the interstitial ads and the rate prompt.</summary>
+    public void LevelWin()
+    {
+    }
+
+    /// <summary>After a lost game: paces the interstitial ads.</summary>
+    public void LevelLosed()
+    {
+    }
+
+    /// <summary>Reports a won night on the leaderboard of the difficulty ("easy", "normal" or "hard").</summary>
+    public void score_newLevel(string difficulty) => _ = difficulty;
 }

@@ -7,8 +7,8 @@ using Kestrum.ObjectCretor;
 namespace Duskhold.Tests.Gameplay.Defence;
 
 /// <summary>
-/// The homestead at night: a spawner with three spawn groups, the won view, a loading curtain, a home that ends the
-/// game when it falls, two monster kinds and buildings that stories place where they need them.
+/// The homestead at night, behind the game's interface: a spawner with three spawn groups, a home that ends the game
+/// when it falls, two monster kinds and buildings that stories place where they need them.
 /// </summary>
 internal static class Battlefield
 {
@@ -52,9 +52,9 @@ internal static class Battlefield
         Homestead.WaitForSwitch(stage);
         TController.ChangeMetod(1, false);
         Homestead.WaitForSwitch(stage);
-
-        // The curtain lifts in the frame after the switch.
-        stage.Frames();
+        stage.Until(() => stage.IsShown("To arms"), withinSeconds: 2);
+        stage.Click("To arms");
+        stage.Until(static () => RK_Comands.Active_Stopers.IsEnpty(), withinSeconds: 2);
     }
 
     /// <summary>A monster made the way the spawner makes them, then put where the story wants it.</summary>
@@ -84,7 +84,7 @@ internal static class Battlefield
     /// <summary>A pause holder, as a view that pauses the game carries one.</summary>
     public static RK_Comands PauseWindow() => new SceneObject("Pause window").Add(new RK_Comands { stop_On_Active = true });
 
-    public static bool WonViewShown => ui_helper.Give(RK_Ai_Controller.WonView)!.ActiveSelf;
+    public static bool WonViewShown => ui_helper.Give(RK_Ai_Controller.WonView)!.Get<View>()!.IsVisible;
 
     /// <summary>The player presses continue on the won view.</summary>
     public static void Continue() => ui_eventer.CallEvent(RK_Ai_Controller.WonContinue);
@@ -127,8 +127,7 @@ internal static class Battlefield
     {
         var pivot = new SceneObject("Pivot").At(HomePivot - HomeCorner);
         var home = new SceneObject(SaveAll.HomeId).Holding(new SceneObject($"Home by {phase}"), pivot);
-        var placed = home.Add(new RK_Objects { My_X = 13, My_Z = 13, MyModel_Pivot = pivot.Transform });
-        placed.OnDestroyByEnmy.Add(static () => RK_Scene_Controller.W?.On_Home_Destroyed());
+        home.Add(new RK_Objects { My_X = 13, My_Z = 13, MyModel_Pivot = pivot.Transform });
         home.With(new RK_HealthSystem(), new RK_ECordinate(), new RK_DefenceAI());
         return home;
     });
