@@ -1,8 +1,8 @@
 using Duskhold.Content.Screens;
 using Duskhold.Content.Sounds;
-using static Duskhold.Content.Sounds.GameSounds;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
+using static Duskhold.Content.Sounds.GameSounds;
 
 namespace Duskhold.Content.Scenes;
 
