@@ -122,4 +122,21 @@ public class ItemTemplateTests
         Assert.Equal("III", tower.LevlViwer_Text!.Value);
         Assert.True(tower.Upgread_Button!.ActiveInHierarchy);
     });
+
+    [Fact]
+    public void A_click_on_the_farm_s_floating_coin_collects_what_waits() => Launch.Bare(static stage =>
+    {
+        var plot = Plot.Open(stage);
+        var farm = plot.Place(Items.Flower, 40, 40, tier: 1).Require<Farm>();
+        var purse = TData.Coin0;
+        farm.OnCoin = 2;
+        stage.Frames();
+
+        Assert.True(farm.CoinViver!.ActiveInHierarchy);
+        stage.Click(farm.CoinViver.Transform.Position);
+        stage.Frames();
+
+        Assert.Equal(purse + 2, TData.Coin0);
+        Assert.False(farm.CoinViver.ActiveInHierarchy);
+    });
 }
