@@ -12,6 +12,7 @@ public static class GameContent
     {
         Sounds.GameSounds.Install();
         GenerationTable.Install();
+        Templates.GameTemplates.Install();
         Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
         PlayScenes.Define();
     }
