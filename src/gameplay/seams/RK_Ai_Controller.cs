@@ -5,6 +5,9 @@ public sealed class RK_Ai_Controller : Component
 {
     private static RK_Ai_Controller? w;
 
+    /// <summary>The living monsters in spawn order; every range query walks it.</summary>
+    public List<RK_EnemyAI> On_Ai_Objects = [];
+
     /// <summary>The scene's spawner, found when the cache is empty or destroyed.</summary>
     public static RK_Ai_Controller? W
     {

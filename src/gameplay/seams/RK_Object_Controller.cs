@@ -11,6 +11,12 @@ public sealed class RK_Object_Controller : Component
     /// <summary>The selected placed object.</summary>
     public RK_Objects? OnSellectObject;
 
+    /// <summary>The main camera: every pointer ray starts here.</summary>
+    public Camera? CameraGame;
+
+    /// <summary>The touch camera on the main camera's object.</summary>
+    public TouchCamera? CameraTouchController;
+
     /// <summary>Every live placed object.</summary>
     public List<RK_Objects> ALL_RK_objects = [];
 

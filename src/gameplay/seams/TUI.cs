@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Game.State;
 using Kestrum;
 
 namespace Duskhold.Gameplay.Game.Interface;
@@ -36,6 +37,13 @@ public static class TUI
         /// <summary>Clears the selection panel's values.</summary>
         public static void UnSellected()
         {
+        }
+
+        /// <summary>The booster bar and its pause panel.</summary>
+        public static class UIBusters
+        {
+            /// <summary>Fills the booster pause panel for the booster: its title, text and image.</summary>
+            public static void SetPause(Buster_Tuyp Boster) => _ = Boster;
         }
     }
 
