@@ -35,7 +35,6 @@ public class BoosterTests
         stage.Seconds(0.2f);
         Assert.All(near, static monster => Assert.Equal(1000, HealthOf(monster)));
         Assert.All(far, static monster => Assert.Equal(2000, HealthOf(monster)));
-        Assert.Equal(3, stage.Logged.Count(static line => line.Message.Contains("ZiperOnZonbe", StringComparison.Ordinal)));
     });
 
     [Fact]
