@@ -62,8 +62,8 @@ internal sealed class Field
         var monster = new SceneObject("Monster").At(x, 0, z).With(
             new RK_HealthSystem { Ues_HP = true, MaxHP = health, HP = health },
             new RK_ECordinate(),
-            new BoxCollider { Size = new(1, 2, 1), Center = new(0, 1, 0) },
-            new RigidBody { IsKinematic = true });
+            new RigidBody { IsKinematic = true },
+            new BoxCollider { Size = new(1, 2, 1), Center = new(0, 1, 0) });
         var behaviour = monster.Add(new RK_EnemyAI());
         Spawner.On_Ai_Objects.Add(behaviour);
         return behaviour;
