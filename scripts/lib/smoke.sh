@@ -30,18 +30,21 @@ stop() {
 
 quiet() { [ ! -s "$home/out" ] && [ ! -s "$home/err" ] || { cat "$home/out" "$home/err"; false; }; }
 
-presses() { grep -so '"SamplePresses": *[0-9]*' "$saved" | tr -dc 0-9; }
+avatar() { grep -so '"AcauntAvatarIndex": *[0-9]*' "$saved" | tr -dc 0-9; }
+
+# The account screen's "next face" arrow in a 1280 by 720 window, and the faces it steps through.
+next_face="748 343"
+faces=8
 
 check "the window opens" start
-# The sample's button, in a 1280 by 720 window: its card stands 32 units from the left edge.
-xdotool mousemove --window "$window" 272 500 click --repeat 20 --delay 0 1
-# Each click takes two frames, and the presses are saved within a second of the last.
-for _ in $(seq 20); do [ "$(presses)" = 20 ] && break; sleep 0.5; done
+# A first launch opens on the account screen. Each click takes two frames, and the choice is saved within a second.
+xdotool mousemove --window "$window" $next_face click --repeat 20 --delay 0 1
+for _ in $(seq 20); do [ "$(avatar)" = $((20 % faces)) ] && break; sleep 0.5; done
 second=$("$game" 2>&1); second_status=$?
 check "a second copy says it is running and leaves" test "$second_status" -ne 0 -a -n "$second"
 stop
 check "SIGTERM saves and exits 0" test $? -eq 0
-check "20 quick clicks reach the button as 20 clicks" test "$(presses)" = 20
+check "20 quick clicks reach the button as 20 clicks" test "$(avatar)" = $((20 % faces))
 check "a healthy run prints nothing" quiet
 
 # peak FILE: the loudest sample of a recording of 32-bit float samples.
@@ -50,7 +53,7 @@ peak() { od -A n -t f4 -v "$1" | tr -s ' ' '\n' | awk 'NF { v = $1 < 0 ? -$1 : $
 # The sound device's stand-in writes everything the game plays to a file.
 export SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$home/sound.raw"
 start
-xdotool mousemove --window "$window" 272 500 click 1
+xdotool mousemove --window "$window" $next_face click 1
 sleep 1
 stop
 unset SDL_AUDIO_DRIVER SDL_AUDIO_DISK_OUTPUT_FILE

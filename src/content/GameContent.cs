@@ -14,5 +14,6 @@ public static class GameContent
         Templates.BoosterTemplates.Install();
         GenerationTable.Install();
         Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
+        PlayScenes.Define();
     }
 }

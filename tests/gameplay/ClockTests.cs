@@ -87,6 +87,8 @@ public class ClockTests
     public void By_day_the_map_is_saved_each_time_the_clock_has_moved_more_than_two_seconds() => Launch.Bare(static stage =>
     {
         Homestead.NewGame(stage);
+        // Only what the story places is to be saved, not the start map the new game rebuilt.
+        RK_Object_Controller.W!.ALL_RK_objects.Clear();
         Homestead.Place("Home", new Vector3(53, 0, 64));
         var start = TData.LastDayTime;
 

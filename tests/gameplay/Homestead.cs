@@ -7,7 +7,7 @@ using Duskhold.Gameplay.Game.State;
 namespace Duskhold.Tests.Gameplay;
 
 /// <summary>
-/// A small world to play the flow in: a first scene with the loader and a launch hub, a day and a night scene each
+/// A small world to play the flow in: a first scene with the game's interface, the loader and a launch hub, a day and a night scene each
 /// with a map and a build controller, and a table that knows the start map's items.
 /// </summary>
 internal static class Homestead
@@ -31,6 +31,7 @@ internal static class Homestead
         BoosterTemplates.Install();
         Scenes.Define(FirstScene, () =>
         {
+            Duskhold.Content.Screens.GameInterface.Build();
             gate?.Invoke();
             var curtain = new SceneObject("Loading").With(new RK_Comands { stop_On_Active = true });
             new SceneObject("Gate").With(
@@ -102,7 +103,7 @@ internal static class Homestead
         nightPrefab = Model(id, "night", withHealth, withAttack),
     };
 
-    // The object's name tells which of the row's two templates it came from.
+    // The model's first child names the template it came from.
     private static Template Model(string id, string phase, bool withHealth, bool withAttack) => new($"{id} by {phase}", () =>
     {
         var model = new SceneObject(id).With(new RK_Objects()).Holding(new SceneObject($"{id} by {phase}"));

@@ -66,7 +66,9 @@ public class LaunchTests
 
         Homestead.Open(stage);
         stage.ExpectError("Audio/AudioMixer is missing");
-        stage.Frames();
+
+        // The menu's loop waits out the frames in which the first scene settles.
+        stage.Frames(6);
         Assert.Equal([false, false, true], loops.Select(static loop => loop.IsPlaying));
 
         TController.StartGamePlay();

@@ -31,6 +31,8 @@ public class SnapshotTests
     public void A_map_of_only_the_home_is_saved_so_a_sold_object_stays_gone_and_the_home_keeps_its_level() => Launch.Bare(static stage =>
     {
         Homestead.NewGame(stage);
+        // Only what the story places is to be saved, not the start map the new game rebuilt.
+        RK_Object_Controller.W!.ALL_RK_objects.Clear();
         var home = Homestead.Place("Home", new Vector3(53, 0, 64));
         home.Levle = 3;
 
@@ -57,6 +59,8 @@ public class SnapshotTests
     public void An_object_held_away_from_its_firm_cell_is_saved_on_it() => Launch.Bare(static stage =>
     {
         Homestead.NewGame(stage);
+        // Only what the story places is to be saved, not the start map the new game rebuilt.
+        RK_Object_Controller.W!.ALL_RK_objects.Clear();
         Homestead.Place("Home", new Vector3(53, 0, 64));
         var rock = Homestead.Place("Rock_0", new Vector3(9, 0, 9));
         rock.Transform.Position = new Vector3(60, 0, 66);
@@ -107,6 +111,8 @@ public class SnapshotTests
         var closed = Launch.Bare(static stage =>
         {
             Homestead.NewGame(stage);
+            // Only what the story places is to be saved, not the start map the new game rebuilt.
+            RK_Object_Controller.W!.ALL_RK_objects.Clear();
             Homestead.Place("Home", new Vector3(53, 0, 64));
             Homestead.Place("Rock_2", new Vector3(20, 0, 30));
             TData.Coin0 = 7;

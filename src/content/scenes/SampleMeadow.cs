@@ -23,7 +23,7 @@ public static class SampleMeadow
     {
         var root = new SceneObject("Sample meadow").Holding(
             new SceneObject("Sun").With(new Lighting()),
-            Land(),
+            Landscape.Land(),
             Home.Template(level: 0).Instantiate(HomePlace));
         IReadOnlyList<Template> kinds = [.. Trees.All, .. Rocks.All];
         foreach (var (x, z, kind) in Scenery)
@@ -65,20 +65,4 @@ public static class SampleMeadow
 
         return dressing;
     }
-
-    /// <summary>The meadow, the land and forest round it, and the sea.</summary>
-    private static SceneObject Land()
-    {
-        var land = new SceneObject("Land").Holding(
-            Flat("Meadow", Meadow.Ground),
-            Flat("Surroundings", Surroundings.Land),
-            Flat("Sea", Surroundings.Sea, receivesShadows: false));
-        foreach (var chunk in Forest.Chunks)
-            land.Holding(new SceneObject(chunk.Name).With(new MeshRenderer { Mesh = chunk }));
-        return land;
-    }
-
-    /// <param name="receivesShadows">The sea lies below the reach of the shadow map, where shadows would streak.</param>
-    private static SceneObject Flat(string name, Mesh mesh, bool receivesShadows = true) =>
-        new SceneObject(name).With(new MeshRenderer { Mesh = mesh, CastsShadows = false, ReceivesShadows = receivesShadows });
 }

@@ -1,10 +1,13 @@
 using Duskhold.Content.Screens;
-using Duskhold.Content.Texts;
-using static Duskhold.Content.Screens.Kit;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Content.Scenes;
 
-/// <summary>The first scene: the homestead under the play camera, with a window of the interface's parts over it.</summary>
+/// <summary>
+/// The first scene: a homestead to look at behind the menu, the interface, and the services that last for the run.
+/// The backdrop goes with the first scene load; what is grouped to stay is kept.
+/// </summary>
 public static class StartScene
 {
     /// <summary>Looks at the ground along (−0.5, −0.707, 0.5): +x runs to the lower right of the screen, +z to the upper right.</summary>
@@ -19,7 +22,8 @@ public static class StartScene
     {
         SampleMeadow.Build();
         PlayCamera(SampleMeadow.HomePlace, OpeningZoom);
-        Page("Interface", Welcome());
+        Services();
+        GameInterface.Build();
     }
 
     /// <summary>The camera of play over a point of the ground, with half the view's height in cells.</summary>
@@ -31,29 +35,9 @@ public static class StartScene
         return camera;
     }
 
-    /// <summary>Presses of the sample's button, kept across launches.</summary>
-    private const string PressesKey = "SamplePresses";
-
-    private static void Count(Text counter)
-    {
-        var presses = Preferences.GetInt(PressesKey) + 1;
-        Preferences.SetInt(PressesKey, presses);
-        counter.Value = Phrases.Clicks.With(presses).English;
-    }
-
-    private static SceneObject Welcome()
-    {
-        var presses = Preferences.GetInt(PressesKey);
-        var counter = Label(presses == 0 ? Phrases.NoClicksYet.English : Phrases.Clicks.With(presses).English);
-        counter.Name = "Presses";
-        var card = Card("Welcome", "Duskhold", Column(
-            Label(Phrases.Welcome.Russian),
-            counter,
-            TextField("Name", Phrases.YourName.English, static _ => { }),
-            Slider("Volume", 0.8f, static _ => { }),
-            Button(Phrases.PressMe.English, () => Count(counter.Get<Text>()!), Tone.Go)));
-        var place = card.Get<Widget>()!;
-        (place.AlignX, place.Margin) = (Align.Start, Theme.Space(4));
-        return card;
-    }
+    /// <summary>The scene loader and the ambience, kept for the whole run.</summary>
+    private static void Services() =>
+        new SceneObject("Services").With(
+            new SceneManagement2 { DaySceneName = PlayScenes.Day, NightSceneName = PlayScenes.Night },
+            new RK_Audio_Controller()).Grouped(RK_Linc.LincTypeList.DontDestoys);
 }

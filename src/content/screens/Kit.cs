@@ -114,7 +114,7 @@ public static partial class Kit
         new Widget { Height = TrackHeight, AlignX = Align.Fill, Margin = new(KnobSize / 2, 0) },
         look);
 
-    private static PanelShape Raised(Color fill) =>
+    internal static PanelShape Raised(Color fill) =>
         new(fill, 14) { FillBottom = Color.Lerp(fill, Color.Black, 0.12f), DisabledFill = Theme.Off, Lip = 6, Shadow = 6, Glossy = true };
 
     private static Text Words(string text, float size) => new()

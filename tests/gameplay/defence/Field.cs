@@ -1,6 +1,8 @@
+using Duskhold.Content;
 using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Tests.Gameplay.Defence;
@@ -45,11 +47,22 @@ internal sealed class Field
         var grid = Build.Grid();
         if (boosters)
         {
+            PausePanel();
             BoosterTemplates.Install();
             RK_Boster_System.Start();
         }
 
         return new Field(ground, builder, spawner, effects, grid);
+    }
+
+    /// <summary>The parts of the booster pause panel that its filling finds by link.</summary>
+    private static void PausePanel()
+    {
+        new SceneObject("Booster title").With(new Text(), new RK_Linc { Links = RK_Linc.LincType.Event_Boster_Pouse_Title });
+        new SceneObject("Booster text").With(new Text(), new RK_Linc { Links = RK_Linc.LincType.Event_Boster_Pouse_Text });
+        new SceneObject("Booster image").With(new Image(), new RK_Linc { Links = RK_Linc.LincType.Event_Boster_Pouse_image });
+        foreach (var booster in (string[])["thunder", "nightSkip", "shield", "potion", "laserWall"])
+            Resources.Add("BossterResurses/Images/", Icons.Booster(booster));
     }
 
     /// <summary>An explosion template whose particles play for <see cref="BlastSeconds"/>.</summary>

@@ -1,0 +1,64 @@
+using Duskhold.Content.Models;
+using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Game.Build;
+
+namespace Duskhold.Content.Scenes;
+
+/// <summary>The day and night scenes: the same meadow under the sun or the moon, with the map and its controllers.</summary>
+public static class PlayScenes
+{
+    public const string Day = "Day";
+    public const string Night = "Night";
+
+    private const float OpeningZoom = 26;
+
+    /// <summary>
+    /// The spawn groups, each a line of points along one side of the buildable square. The first lies along z = 0 from
+    /// x = 10 to 40, where the first night walks into the tutorial's mines, wall and tower.
+    /// </summary>
+    public static readonly IReadOnlyList<Vector3[]> SpawnGroups =
+    [
+        [new(10, 0, 0), new(25, 0, 0), new(40, 0, 0)],
+        [new(127, 0, 10), new(127, 0, 25), new(127, 0, 40)],
+        [new(118, 0, 127), new(103, 0, 127), new(88, 0, 127)],
+        [new(0, 0, 118), new(0, 0, 103), new(0, 0, 88)],
+    ];
+
+    public static void Define()
+    {
+        Platform.Objects.Scenes.Define(Day, static () => Build(new Lighting(), isNight: false));
+        Platform.Objects.Scenes.Define(Night, static () => Build(Lighting.Moonlight(), isNight: true));
+    }
+
+    private static void Build(Lighting light, bool isNight)
+    {
+        new SceneObject(isNight ? "Moon" : "Sun").With(light);
+        Landscape.Land();
+        Landscape.Ground(out var tap);
+        StartScene.PlayCamera(new(Meadow.Size / 2f, 0, Meadow.Size / 2f), OpeningZoom);
+        var spawns = SpawnRoots();
+        var builder = new RK_Object_Controller();
+        tap.OnUp.Add(() => builder._Navmesh_OnMouseUpAsButton(true));
+        var map = new SceneObject("Map").With(
+            new RK_Block_Cretor(),
+            new RK_Scene_Controller { Spowuns = spawns },
+            builder,
+            new GroundGrid { Cells = Meadow.Size, ShownWhile = static () => RK_Object_Controller.W is { _isSomething_Sellected: true } });
+        if (isNight)
+            map.With(new RK_Ai_Controller(), new WorkerSystem());
+    }
+
+    private static List<SceneObject> SpawnRoots()
+    {
+        List<SceneObject> roots = [];
+        foreach (var (index, points) in SpawnGroups.Index())
+        {
+            var root = new SceneObject($"Spawn {index + 1}");
+            foreach (var point in points)
+                root.Holding(new SceneObject("Point").At(point));
+            roots.Add(root);
+        }
+
+        return roots;
+    }
+}

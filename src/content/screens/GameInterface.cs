@@ -1,0 +1,69 @@
+using Duskhold.Gameplay.Game.Interface;
+using static Duskhold.Content.Screens.Kit;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>
+/// The whole interface of the first scene: every screen, window and pop-up on one canvas, and the view graph
+/// "MasterUI" that moves between them. It is kept for the whole run.
+/// </summary>
+public static class GameInterface
+{
+    /// <summary>Builds the interface with its graph and the hub that launches the game.</summary>
+    public static SceneObject Build()
+    {
+        InterfaceResources.Install();
+        var hub = new RK_Comands();
+        var menu = MenuScreens.Menu(hub);
+        var account = MenuScreens.Account(hub);
+        var confirm = MenuScreens.ConfirmNewGame(hub);
+        var loading = MenuScreens.Loading();
+        var play = PlayScreen.Build(hub);
+        var pause = Windows.Pause(hub);
+        var settings = Windows.Settings(hub);
+        var store = StoreWindow.Build(hub);
+        var boosterPause = PlayScreen.BoosterPause();
+        var gameOver = Windows.GameOver(hub);
+        var badges = Windows.Placeholder("Badges", Texts.InterfacePhrases.Badges, Texts.InterfacePhrases.BadgesSoon);
+        var help = Windows.Help();
+
+        var graph = new ViewGraph
+        {
+            Nodes =
+            [
+                Node("MineMenu", menu).On("NewGame", "ConfirmNewGame").LeadsTo("Settings", "Badges", "Help"),
+                Node("CreatAcaunt", account).LeadsTo("MineMenu"),
+                Node("ConfirmNewGame", menu, confirm).On(ViewGraph.Back, ViewGraph.Back),
+                Node("Settings", settings).On(ViewGraph.Back, ViewGraph.Back),
+                Node("Badges", badges).On(ViewGraph.Back, ViewGraph.Back),
+                Node("Help", help).On(ViewGraph.Back, ViewGraph.Back),
+                Node("Loding", loading),
+                Node("GamePlay", play).On("OpenStore", "Store").LeadsTo("Pause", "Pause_Bosster"),
+                Node("Pause", play, pause).On("Resume", "GamePlay").LeadsTo("Settings"),
+                Node("Store", play, store).On("StoreSellected", "GamePlay"),
+                Node("Pause_Bosster", play, boosterPause).On("Pause_Bosster_Done", "GamePlay"),
+                Node("GameOver", gameOver),
+            ],
+            Anywhere = new ViewNode("Anywhere").LeadsTo("Loding", "GamePlay", "MineMenu", "GameOver").On("OpenCreat", "CreatAcaunt"),
+        };
+
+        var page = Page(TUI.GraphName,
+            menu, account, confirm, loading, play, PopUps.All(hub), store, boosterPause,
+            pause, settings, badges, help, gameOver);
+        page.Add(graph);
+        page.Add(hub);
+        page.Add(new Launcher { Hub = hub });
+        return page.Grouped(RK_Linc.LincTypeList.DontDestoys);
+    }
+
+    private static ViewNode Node(string name, params SceneObject[] views) =>
+        new(name, [.. views.Select(static view => view.Require<View>())]);
+
+    /// <summary>Runs the launch routine when the interface starts.</summary>
+    private sealed class Launcher : Component
+    {
+        public required RK_Comands Hub { get; init; }
+
+        protected override void OnStart() => Hub._Start();
+    }
+}

@@ -1,0 +1,68 @@
+using Duskhold.Gameplay.Game.State;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>Files the pictures and templates that the interface's rules load by folder and name.</summary>
+internal static class InterfaceResources
+{
+    private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
+
+    /// <summary>Stand-in pictures of the store's items until their models are photographed.</summary>
+    private static readonly Dictionary<string, string> ItemGlyphs = new(StringComparer.Ordinal)
+    {
+        ["Home"] = "home",
+        ["Crossbow Tower"] = "target",
+        ["Caanon Tower"] = "star",
+        ["Wood wall"] = "wall",
+        ["Stone wall"] = "wall",
+        ["Diamond wall"] = "diamond",
+        ["Cactus"] = "sword",
+        ["Swamp"] = "snail",
+        ["Lava"] = "lantern",
+        ["Mine"] = "monster",
+        ["Flower"] = "gift",
+    };
+
+    private static bool installed;
+
+    public static void Install()
+    {
+        if (installed)
+            return;
+
+        installed = true;
+        foreach (var avatar in Icons.Avatars)
+            Resources.Add("AcauntResurses/Images/", avatar);
+        Resources.Add("Sprits/", Sprite.FromSvg("Coin 0", static () => Icons.TextOf("diamond")));
+        Resources.Add("Sprits/", Sprite.FromSvg("Coin 1", static () => Icons.TextOf("emerald")));
+        foreach (var booster in BoosterOrder)
+            Resources.Add("BossterResurses/Images/", Icons.Booster(booster));
+        Resources.Add("BossterResurses/", PlayScreen.BoosterButtonTemplate());
+        Resources.Add("Prefabs/", PopUps.RewardRowTemplate("PrizBox"));
+        Resources.Add("Prefabs/", PopUps.RewardRowTemplate("PrizBoxBunus"));
+        Resources.Add("Prefabs/", PopUps.NewItemCardTemplate());
+        Resources.Add("Store/Items/", StoreWindow.DefenceEntryTemplate());
+        Resources.Add("Store/Items/", StoreWindow.BoosterEntryTemplate());
+        AddItemPictures();
+        GiveMonstersCards();
+    }
+
+    private static void AddItemPictures()
+    {
+        foreach (var item in genTable.data.allitems)
+        {
+            var tiers = item.name == "Home" ? scforge.Levels : scitem.Tiers;
+            var picture = item.dayPrefab is { } model
+                ? Sprite.OfModel(model)
+                : Icons.Named(ItemGlyphs.GetValueOrDefault(item.name, "hammer"));
+            for (var tier = 0; tier < tiers; tier++)
+                Resources.Add($"Themp/ItemSprites/{item.name}", picture);
+        }
+    }
+
+    private static void GiveMonstersCards()
+    {
+        foreach (var monster in genTable.data.allmonsters)
+            monster.uiElement ??= PopUps.MonsterCardTemplate(monster.name);
+    }
+}

@@ -1,0 +1,170 @@
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using Kestrum;
+using static Duskhold.Content.Screens.Kit;
+using static Duskhold.Gameplay.Game.Interface.RK_Linc;
+using P = Duskhold.Content.Texts.InterfacePhrases;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The play screen: top and bottom bars, the booster bar, the selection panel and the booster's targeting.</summary>
+public static class PlayScreen
+{
+    private const float BoosterButtonSize = 72;
+    private const float AvatarSize = 44;
+
+    public static SceneObject Build(RK_Comands hub)
+    {
+        var watchers = new RK_Comands { UpdateMoney = true, UpdateLeve = true, UpdateTime = true, AvatarUpdate = true, DayEvent = true };
+        return MenuScreens.Screen("Play",
+                TopBar(watchers),
+                BottomBar(hub),
+                BoosterBar(),
+                SelectionPanel(),
+                Caption(P.ChoosePlace).Placed(Align.Center, Align.Start, new Insets(0, Theme.Space(3), 0, 0))
+                    .With(new View()).Linked(LincType.GamePlay_BusterUes).Inactive())
+            .With(watchers).Linked(LincType.GamePlay_UIView);
+    }
+
+    /// <summary>A booster button of the bar: its picture, its stock and the button itself are named parts.</summary>
+    public static Template BoosterButtonTemplate() => new("BusterButton", static () =>
+    {
+        var picture = Icon(null, BoosterButtonSize - Theme.Space(3), "Booster picture");
+        var count = Number("0x").Placed(Align.End, Align.End);
+        count.Require<Widget>().Floats = true;
+        var button = IconButton("Booster", Icons.Plus, static () => { }, Tone.Plain, BoosterButtonSize);
+        button.Transform.Child(0).Object.Destroy();
+        button.Holding(picture, count);
+        return button.With(new RK_Setup_Object
+        {
+            rK_Setup_s =
+            [
+                new() { ID = "BusterImage", transform = picture.Transform },
+                new() { ID = "HowMatch", transform = count.Transform },
+                new() { ID = "Button", transform = button.Transform },
+            ],
+        });
+    });
+
+    /// <summary>Tells where a booster should act; the game waits meanwhile, and the map stays free to point at.</summary>
+    public static SceneObject BoosterPause()
+    {
+        var card = new SceneObject("Booster choice").With(
+                new Widget
+                {
+                    AlignX = Align.Center,
+                    AlignY = Align.Start,
+                    Margin = new(0, Theme.Space(10), 0, 0),
+                    Width = 520,
+                    Padding = Theme.Space(2),
+                    Layout = new LineLayout(Axis.Horizontal, Theme.Space(2)),
+                },
+                new Image { Shape = new(Theme.Card, Theme.Corner) { Rim = Theme.Rim, RimWidth = 3, Shadow = 12 } })
+            .Holding(
+                Icon(null, 56, "Booster picture").Linked(LincType.Event_Boster_Pouse_image),
+                Column(
+                    Label("", Theme.HeadingSize).Named("Booster title").Linked(LincType.Event_Boster_Pouse_Title),
+                    Label("").Named("Booster hint").Linked(LincType.Event_Boster_Pouse_Text)));
+        return new SceneObject("Booster pause").With(new Widget(), new View { Entrance = Entrance.FromTop })
+            .Holding(card).PausesGame().Inactive();
+    }
+
+    private static SceneObject TopBar(RK_Comands watchers)
+    {
+        var avatar = Icon(null, AvatarSize, "Avatar");
+        var name = Number("");
+        watchers.AvatarUpdateff.Add(new AvatarUpdateRK { ImageIfuUes = avatar.Require<Image>(), Nameisuues = name.Require<Text>() });
+
+        var cycle = Number("0");
+        watchers.UpdateLevedd.Add(new UpdateLeverk { Text_ = cycle.Require<Text>() });
+        var clock = Number("00:00");
+        watchers.UpdateTimeRKff.Add(new UpdateTimeRK { Text_ = clock.Require<Text>() });
+
+        return Strip("Top bar", Align.Start,
+                Pill("Account", avatar, name),
+                Pill("Phase", Phase(watchers, DayTuyp.Day, Icons.Sun, P.Day), Phase(watchers, DayTuyp.Night, Icons.Moon, P.Night), cycle),
+                Pill("Clock", Icon(Icons.Clock), clock),
+                Gap(),
+                Pill("Bonus", Icon(Icons.Gift), Number("00:00").Linked(LincType.Bonus_Time_Text)).Linked(LincType.Bonus_Time).Inactive(),
+                Purse(watchers, "Diamonds", CoinType.Coin0),
+                Purse(watchers, "Emeralds", CoinType.Coin1),
+                IconButton("Pause", Icons.Pause, Send("Pause")))
+            .Linked(LincType.GamePlay_Up).Inactive();
+    }
+
+    private static SceneObject Phase(RK_Comands watchers, DayTuyp phase, Sprite picture, Texts.Phrase name)
+    {
+        var part = Row(Icon(picture), Label(name)).Named(phase.ToString());
+        var shown = new DayEventRK { hen = phase };
+        shown.OnTrue.Add(() => part.SetActive(true));
+        shown.OnFalse.Add(() => part.SetActive(false));
+        watchers.dayEventRKs.Add(shown);
+        return part;
+    }
+
+    private static SceneObject Purse(RK_Comands watchers, string name, CoinType coin)
+    {
+        var amount = Amount(name, coin == CoinType.Coin1 ? Icons.Emerald : Icons.Diamond);
+        watchers.UpdateMoneyRKff.Add(new UpdateMoneyRK { tuyp = coin, Text_ = amount.Transform.Child(1).Object.Require<Text>() });
+        return Pill(name + " purse", amount);
+    }
+
+    private static SceneObject BottomBar(RK_Comands hub)
+    {
+        var night = Button(P.StartNight, static () => { }, Tone.Go).Named("Start the night").Linked(LincType.GamePlay_NightButton);
+        var coins = Button(P.FreeCoins, static () => TController.MobSystem?.showRewarded(static () => { }, static () => { })).Named("Free coins");
+        coins.Add(new UsableWhen { Condition = static () => TController.MobSystem is not null });
+        return Strip("Bottom bar", Align.End,
+                IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
+                Gap(),
+                night.Sized(280, Theme.ButtonHeight + 8),
+                Gap(),
+                coins.Sized(220, null))
+            .Linked(LincType.GamePlay_Down).Inactive();
+    }
+
+    private static SceneObject BoosterBar()
+    {
+        var content = new SceneObject("Boosters").With(new Widget { Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
+            .Linked(LincType.LeftBustet_Content);
+        return new SceneObject("Booster bar").With(
+                new Widget { AlignX = Align.Start, AlignY = Align.Center, Margin = new(Theme.Space(2), 0, 0, 0) },
+                new View { Entrance = Entrance.FromLeft })
+            .Holding(content).Linked(LincType.GamePlay_Busters).Inactive();
+    }
+
+    private static SceneObject SelectionPanel()
+    {
+        var face = new SceneObject("Face").With(
+                new Widget { AlignX = Align.Fill, AlignY = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
+                new Image { Shape = new(Theme.Go, 14) { FillBottom = Color.Lerp(Theme.Go, Color.Black, 0.12f), Lip = 6, Shadow = 6, Glossy = true } })
+            .Holding(Icon(Icons.Check), Label(P.Apply))
+            .Linked(LincType.GamePlay_ApleyButton_BackImage);
+        var apply = new SceneObject("Apply").With(
+                new Widget { Width = 200, Height = Theme.ButtonHeight },
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+            .Holding(face).Linked(LincType.GamePlay_ApleyButton);
+
+        var remove = new SceneObject("Remove").With(
+                new Widget { Height = Theme.ButtonHeight, Padding = new(Theme.Space(3), Theme.Space(1)), Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
+                new Image { Shape = Raised(Theme.Stop) },
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+            .Holding(
+                Label(P.Remove),
+                Icon(null, 28, "Cost coin").Linked(LincType.GamePlay_DestroyButton_Coin),
+                Number("").Named("Cost").Linked(LincType.GamePlay_DestroyButton_Text))
+            .Linked(LincType.GamePlay_DestroyButton);
+
+        return new SceneObject("Selection").With(
+                new Widget
+                {
+                    AlignX = Align.Center,
+                    AlignY = Align.End,
+                    Margin = new(0, 0, 0, Theme.Space(3)),
+                    Layout = new LineLayout(Axis.Horizontal, Theme.Space(3)),
+                },
+                new View { Entrance = Entrance.FromBottom })
+            .Holding(apply, remove).Linked(LincType.GamePlay_Sellected).Inactive();
+    }
+}

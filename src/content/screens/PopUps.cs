@@ -1,0 +1,104 @@
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Content.Screens.Kit;
+using static Duskhold.Gameplay.Game.Interface.RK_Linc;
+using P = Duskhold.Content.Texts.InterfacePhrases;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The pop-ups of play, each a window that waits for the player, and the rows and cards they are filled with.</summary>
+public static class PopUps
+{
+    private const float CardWidth = 120;
+    private const float PictureSize = 72;
+
+    /// <summary>The night start, the night won, the reward, the new items, the home upgrade; hidden until the game calls.</summary>
+    public static SceneObject All(RK_Comands hub) =>
+        new SceneObject("Pop-ups").With(new Widget()).Holding(NightStart(), NightWon(), AfterNight(), NewItems(), HomeUpgrade(hub));
+
+    /// <summary>A row of the reward: a currency and an amount.</summary>
+    public static Template RewardRowTemplate(string name) => new(name, () =>
+    {
+        var picture = Icon(null, 40, "Coin");
+        var amount = Number("0", Theme.HeadingSize);
+        return Pill(name, picture, amount).With(Parts(("Image", picture), ("HowMatchText", amount)));
+    });
+
+    /// <summary>A card of a new store item with its tier.</summary>
+    public static Template NewItemCardTemplate() => new("NewStoreContent", static () =>
+    {
+        var picture = Icon(null, PictureSize, "Picture");
+        var tier = Number("I");
+        var badge = Pill("Tier", tier);
+        return Tile("New item", CardWidth, picture, badge).With(Parts(("Image", picture), ("Levl", badge), ("Levl_Tex", tier)));
+    });
+
+    /// <summary>A card of a monster coming tonight; pressing it opens the monster's help page.</summary>
+    public static Template MonsterCardTemplate(string monster) => new($"{monster} card", () =>
+    {
+        var count = Number("0x", Theme.HeadingSize);
+        var card = Tile(monster, CardWidth, Icon(Icons.Monster, PictureSize), count).With(new Button());
+        return card.With(Parts(("HowMatch", count), ("Button", card)));
+    });
+
+    private static SceneObject NightStart()
+    {
+        var cards = Cards("Monsters").Linked(LincType.Event_NightStart_Content);
+        return PopUp("Night start", P.NightFalls, self => Column(Label(P.TonightComes), cards, Button(P.Fight, self, Tone.Go).Named("To arms")))
+            .Linked(LincType.Event_NightStart_UIView);
+    }
+
+    private static SceneObject NightWon()
+    {
+        var onwards = Button(P.Onwards, static () => { }, Tone.Go).Named("Onwards").With(new ui_button_eventer { EventNameOnClick = "YouWonContinue" });
+        var window = Kit.Window("Night won", P.NightWon, Column(Icon(Icons.Trophy, 96), onwards)).PausesGame().Inactive();
+        return window.With(new ui_helper { items = [new dd_item { name = "YouWonView", cont = window }] });
+    }
+
+    private static SceneObject AfterNight()
+    {
+        var rows = new SceneObject("Rewards").With(new Widget { Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
+            .Linked(LincType.Event_AfterNight_Content);
+        var doubled = Button(P.Double, static () => { }).Named("Double").Linked(LincType.EventAfterNight_Doble);
+        doubled.Add(new UsableWhen { Condition = static () => TController.MobSystem is not null });
+        return PopUp("After night", P.Reward, _ => Column(
+                rows,
+                Row(Button(P.Collect, static () => { }, Tone.Go).Named("Collect").Linked(LincType.EventAfterNight_Completed), doubled)))
+            .Linked(LincType.Event_AfterNight_UIView);
+    }
+
+    private static SceneObject NewItems()
+    {
+        var cards = Cards("New items").Linked(LincType.New_Objekts_Content);
+        return PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
+            .Linked(LincType.New_Objekts_Event_Veuw);
+    }
+
+    private static SceneObject HomeUpgrade(RK_Comands hub) =>
+        PopUp("Home upgrade", P.HomeUpgrade, self => Column(
+                Row(Icon(null, 96, "Home picture").Linked(LincType.Home_Update_event_Image),
+                    Number("II", Theme.TitleSize).Named("Home level").Linked(LincType.Home_Update_event_Levl_Text)),
+                Label(P.HomeUpgradeText),
+                Row(Button(P.Great, self).Named("Later"),
+                    Button(P.Upgrade, () => { self(); hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Home); }, Tone.Go).Named("See it"))))
+            .Linked(LincType.Home_Update_event_Veuw);
+
+    /// <summary>A window the game shows itself; its body gets the action that hides it again.</summary>
+    private static SceneObject PopUp(string name, Texts.Phrase title, Func<Action, SceneObject> body)
+    {
+        View? view = null;
+        var window = Kit.Window(name, title, body(() => view?.Hide())).PausesGame().Inactive();
+        view = window.Require<View>();
+        view.Entrance = Entrance.Pop;
+        return window;
+    }
+
+    private static SceneObject Cards(string name) =>
+        new SceneObject(name).With(new Widget { Layout = new GridLayout(0, Theme.Space(1)), AlignX = Align.Fill });
+
+    private static RK_Setup_Object Parts(params (string Id, SceneObject Part)[] parts) => new()
+    {
+        rK_Setup_s = [.. parts.Select(static part => new RK_Setup_Object.RK_Setup_Object_Item { ID = part.Id, transform = part.Part.Transform })],
+    };
+}

@@ -1,0 +1,179 @@
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Meta;
+using Kestrum;
+using static Duskhold.Content.Screens.Kit;
+using P = Duskhold.Content.Texts.InterfacePhrases;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The store: tabs for defences, boosters, treasure and the home, each a page of entries.</summary>
+public static class StoreWindow
+{
+    private const float StoreWidth = 940;
+    private const float EntryWidth = 164;
+    private const float PictureSize = 56;
+    private const float HomePictureSize = 120;
+
+    public static SceneObject Build(RK_Comands hub)
+    {
+        var defences = Page("Defences page", out var defenceList);
+        var boosters = Page("Boosters page", out var boosterList);
+        var treasure = TreasurePage();
+        var (home, homeTab) = HomePage();
+        var tabs = Row(
+            Tab(new StoreCategory_Defenses { ContentParent = defenceList.Transform }, P.Defences, defences),
+            Tab(new StoreCategory_Busters { ContentParent = boosterList.Transform }, P.Boosters, boosters),
+            Tab(new StoreCategory_Treasure(), P.Treasure, treasure),
+            Tab(homeTab, P.Home, home),
+            IconButton("Close store", Icons.Close, hub._StoreClose, Tone.Stop, 56)).Named("Tabs");
+        var pages = new SceneObject("Pages").With(new Widget { AlignX = Align.Fill }).Holding(defences, boosters, treasure, home);
+
+        var window = Kit.Window("Store", P.Store, Column(tabs, pages)).PausesGame().Inactive();
+        window.Transform.Child(0).Object.Require<Widget>().Width = StoreWidth;
+        return window;
+    }
+
+    /// <summary>A building of the store, with its tier, price and a buy and an info button.</summary>
+    public static Template DefenceEntryTemplate() => new("StoreDefensesItem", static () =>
+    {
+        var tier = Number("I");
+        var entry = new StoreDefensesItem { LevlText = tier.Require<Text>() };
+        return Entry(entry, tier);
+    });
+
+    /// <summary>A booster of the store, with its price and a buy and an info button.</summary>
+    public static Template BoosterEntryTemplate() => new("StoreBoosterItem", static () => Entry(new StoreBoostersItem()));
+
+    private static SceneObject Entry(StoreItemStandart entry, params SceneObject[] extras)
+    {
+        var picture = Icon(null, PictureSize, "Picture");
+        var name = Label("", Theme.SmallSize + 2).Named("Name");
+        var coin = Icon(null, 24, "Coin");
+        var cost = Number("0");
+        var buy = new SceneObject("Buy").With(
+                new Widget { Height = 48, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
+                new Image { Shape = Raised(Theme.Go) },
+                new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+            .Holding(coin, cost);
+        var mark = Pill("New", Label(P.New, Theme.SmallSize)).Placed(Align.End, Align.Start);
+        mark.Require<Widget>().Floats = true;
+        var info = IconButton("Info", Icons.Info, entry.InfoButton, Tone.Plain, 40).Placed(Align.Start, Align.Start);
+        info.Require<Widget>().Floats = true;
+
+        entry.NameText.Add(name.Require<Text>());
+        entry.CoastText.Add(cost.Require<Text>());
+        entry.ItemImages.Add(picture.Require<Image>());
+        entry.CoinImages.Add(coin.Require<Image>());
+        var button = buy.Require<Button>();
+        entry.OpenToBuy.Add(() => button.Interactable = true);
+        entry.CloseToBuy.Add(() => button.Interactable = false);
+        entry.NewActive.Add(() => mark.SetActive(true));
+        entry.NewNotActive.Add(() => mark.SetActive(false));
+        return Tile("Entry", EntryWidth, [Row([picture, .. extras]), name, buy, mark, info]).With(entry);
+    }
+
+    private static SceneObject Tab(StoreCategory category, Texts.Phrase name, SceneObject page)
+    {
+        var tab = Button(name, category._OnButton).Named(name.English);
+        var tabButton = tab.Require<Button>();
+        var image = tab.Require<Image>();
+        var (plain, chosen) = (image.Shape!, image.Shape! with { Fill = Theme.Card, Rim = Theme.Rim, RimWidth = 4 });
+        var mark = Icon(Icons.Star, 22, "New mark").Placed(Align.End, Align.Start);
+        mark.Require<Widget>().Floats = true;
+        tab.Holding(mark);
+        tab.Require<Widget>().Grow = 1;
+
+        category.NotificationObject = mark;
+        category.OnShowing.Add(() => page.SetActive(true));
+        category.OnShowing.Add(() => image.Shape = chosen);
+        category.OnNotShowing.Add(() => page.SetActive(false));
+        category.OnNotShowing.Add(() => image.Shape = plain);
+        category.OnClosed.Add(() => tabButton.Interactable = false);
+        category.OnNotClosed.Add(() => tabButton.Interactable = true);
+        return tab.With(category);
+    }
+
+    private static SceneObject Page(string name, out SceneObject list)
+    {
+        list = new SceneObject("Entries").With(new Widget { Layout = new GridLayout(0, Theme.Space(2)), AlignX = Align.Fill });
+        return new SceneObject(name).With(new Widget { AlignX = Align.Fill }).Holding(list).Inactive();
+    }
+
+    private static SceneObject TreasurePage()
+    {
+        var watch = Button(P.WatchForCoins, static () => Gameplay.Game.State.TController.MobSystem?.showRewarded(static () => { }, static () => { }))
+            .Named("Watch for coins");
+        watch.Add(new UsableWhen { Condition = static () => Gameplay.Game.State.TController.MobSystem is not null });
+        return new SceneObject("Treasure page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(2)) })
+            .Holding(
+                Row(Icon(Icons.Diamond, 64), Icon(Icons.Emerald, 64)),
+                Label(P.TreasureText),
+                watch)
+            .Inactive();
+    }
+
+    private static (SceneObject Page, StoreCategory_Home Tab) HomePage()
+    {
+        var item = new StoreHomeItem();
+        var price = new MoneyViwer();
+        item.MyMoneyEvent.Add(price.Set);
+        var upgrade = new SceneObject("Upgrade").With(
+                new Widget { Height = Theme.ButtonHeight, Width = 260, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
+                new Image { Shape = Raised(Theme.Go) },
+                new Button { Clicked = [item.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) },
+                price)
+            .Holding(Label(P.Upgrade), Icon(null, 28, "Coin"), Number("0").Named("Price"));
+        price.Coin_images.Add(upgrade.Transform.Child(1).Object.Require<Image>());
+        price.CostText.Add(upgrade.Transform.Child(2).Object.Require<Text>());
+        var upgradeButton = upgrade.Require<Button>();
+        item.OpentoBuy.Add(() => upgradeButton.Interactable = true);
+        item.CloseToBuy.Add(() => upgradeButton.Interactable = false);
+
+        var highest = Label(P.MaxLevel).Named("Highest level");
+        item.OnNeedBuy.Add(() => upgrade.SetActive(true));
+        item.OnNeedBuy.Add(() => highest.SetActive(false));
+        item.OnDone.Add(() => upgrade.SetActive(false));
+        item.OnDone.Add(() => highest.SetActive(true));
+
+        var markers = new SceneObject("Nights to go").With(new Widget { Layout = new GridLayout(0, 4) });
+        item.ProgresParrent = markers.Transform;
+        item.Progres_Prefab = ProgressMarkerTemplate();
+
+        var left = IconButton("Previous level", Icons.Left, static () => { });
+        var right = IconButton("Next level", Icons.Right, static () => { });
+        var tab = new StoreCategory_Home { storeHomeItem = item, LeftButton = left, RightButton = right };
+        left.Require<Button>().Clicked.Add(tab.OnLeft);
+        right.Require<Button>().Clicked.Add(tab.OnRight);
+
+        var page = new SceneObject("Home page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) }, item)
+            .Holding(
+                Row(left, HomeLevel(item, isOld: true), Icon(Icons.Right, 40), HomeLevel(item, isOld: false), right),
+                Row(Label(P.UnlocksIn, Theme.SmallSize), markers),
+                upgrade,
+                highest)
+            .Inactive();
+        return (page, tab);
+    }
+
+    private static SceneObject HomeLevel(StoreHomeItem item, bool isOld)
+    {
+        var picture = Icon(null, HomePictureSize, "Picture");
+        var level = Number("0");
+        var health = Number("0");
+        (isOld ? item.OldHomeDravers : item.MyHomeDravers).Add(picture.Require<Image>());
+        (isOld ? item.OldLevlTextes : item.LevlTextes).Add(level.Require<Text>());
+        (isOld ? item.OldHPTextes : item.HPTextes).Add(health.Require<Text>());
+        return Column(picture, Row(Label(P.Level, Theme.SmallSize), level), Row(Icon(Icons.Heart, 24), health)).Named(isOld ? "Now" : "Next");
+    }
+
+    private static Template ProgressMarkerTemplate() => new("Night marker", static () =>
+    {
+        var night = Number("0");
+        var marker = new LevleProgresItem { NameText = { night.Require<Text>() } };
+        var look = new Image { Shape = new(Theme.Off, 12) };
+        marker.OnDone.Add(() => look.Shape = new(Theme.Go, 12));
+        marker.OnProgres.Add(() => look.Shape = new(Theme.Rim, 12));
+        // Made inactive, so that it shows its cycle when activated after the cycle is set.
+        return new SceneObject("Marker").With(new Widget { Width = 44, Height = 36 }, look, marker).Holding(night).Inactive();
+    });
+}

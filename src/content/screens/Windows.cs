@@ -1,0 +1,70 @@
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Content.Screens.Kit;
+using P = Duskhold.Content.Texts.InterfacePhrases;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The windows over play and menu: pause, settings, game over, help and the badge wall.</summary>
+public static class Windows
+{
+    private const int English = 1;
+    private const int Russian = 0;
+
+    public static SceneObject Pause(RK_Comands hub) =>
+        Kit.Window("Pause", P.Paused, Column(
+            Button(P.Resume, Send("Resume"), Tone.Go).Named("Resume"),
+            Button(P.Settings, Send("Settings")).Named("Settings"),
+            Button(P.ToMenu, hub._OnExitGameplayButton, Tone.Stop).Named("To the menu"))).PausesGame().Inactive();
+
+    public static SceneObject Settings(RK_Comands hub) =>
+        Kit.Window("Settings", P.Settings, Column(
+            Setting(P.Music, Slider("Music", TData.Settings.ValumeMusic, hub._OnValume_Changed_Music)
+                .Grouped(RK_Linc.LincTypeList.AudioSliderMusik)),
+            Setting(P.Effects, Slider("Effects", TData.Settings.ValumeEffect, hub._OnValume_Changed_Effect)
+                .Grouped(RK_Linc.LincTypeList.AudioSliderEffekt)),
+            Setting(P.Language, Row(
+                Button("English", static () => ZL.changeLanguage(English)),
+                Button("Русский", static () => ZL.changeLanguage(Russian)))),
+            Setting(P.HideBars, Row(
+                Button(P.On, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.EnableIt()).Named("Hide bars"),
+                Button(P.Off, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.DisableIt()).Named("Keep bars"))),
+            Button(P.Back, Send(ViewGraph.Back)).Named("Back"))).PausesGame().Inactive();
+
+    public static SceneObject GameOver(RK_Comands hub)
+    {
+        var retry = Button(P.Retry, hub._OnRetryGamePlay, Tone.Go).Named("Replay the day");
+        retry.Add(new UsableWhen { Condition = static () => TController.MobSystem is not null });
+        return Kit.Window("Game over", P.GameOver, Column(
+            Icon(Icons.Retry, 64),
+            Label(P.GameOverText),
+            retry,
+            Button(P.ToMenu, hub._OnExitGameplayButton, Tone.Stop).Named("To the menu"))).PausesGame().Inactive();
+    }
+
+    /// <summary>A window that says what will come here.</summary>
+    public static SceneObject Placeholder(string name, Texts.Phrase title, Texts.Phrase text) =>
+        Kit.Window(name, title, Column(Label(text), Button(P.Back, Send(ViewGraph.Back)).Named("Back"))).PausesGame().Inactive();
+
+    /// <summary>The help book: opened from the menu, from a booster's first press and from the night's monsters.</summary>
+    public static SceneObject Help()
+    {
+        var window = Kit.Window("Help", P.Help, Column(Label(P.HelpSoon))).PausesGame().Inactive();
+        var view = window.Require<View>();
+        window.Transform.Child(0).Child(1).Object.Holding(Button(P.Back, () => Close(view)).Named("Back"));
+        return window.With(new tutorialWindow());
+    }
+
+    // The book comes either through the graph, from the menu, or straight over play.
+    private static void Close(View book)
+    {
+        if (ViewGraph.Find(TUI.GraphName)?.ActiveNode == "Help")
+            ViewGraph.Send(ViewGraph.Back);
+        else
+            book.Hide();
+    }
+
+    private static SceneObject Setting(Texts.Phrase name, SceneObject control) =>
+        Column(Label(name, Theme.SmallSize + 2), control);
+}

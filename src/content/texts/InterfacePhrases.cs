@@ -1,0 +1,100 @@
+namespace Duskhold.Content.Texts;
+
+/// <summary>The texts of the game's screens, windows and pop-ups, in English and Russian.</summary>
+public static class InterfacePhrases
+{
+    public static readonly Phrase Title = new("Duskhold", "Сумеречный оплот");
+    public static readonly Phrase Tagline = new("Build by day. Hold by night.", "Днём стройте. Ночью держитесь.");
+
+    public static readonly Phrase NewAccount = new("Who keeps this homestead?", "Кто хранит эту усадьбу?");
+    public static readonly Phrase YourName = new("Your name", "Ваше имя");
+    public static readonly Phrase ChooseAvatar = new("Choose a face", "Выберите облик");
+    public static readonly Phrase Begin = new("Begin", "Начать");
+
+    public static readonly Phrase Continue = new("Continue", "Продолжить");
+    public static readonly Phrase NewGame = new("New game", "Новая игра");
+    public static readonly Phrase Easy = new("Easy", "Легко");
+    public static readonly Phrase Normal = new("Normal", "Нормально");
+    public static readonly Phrase Hard = new("Hard", "Сложно");
+    public static readonly Phrase HardLocked = new("Hard opens when you reach night 20", "Сложный режим откроется на 20-й ночи");
+    public static readonly Phrase Settings = new("Settings", "Настройки");
+    public static readonly Phrase Badges = new("Badges", "Награды");
+    public static readonly Phrase Help = new("Help", "Справка");
+    public static readonly Phrase ComingSoon = new("Coming soon.", "Скоро появится.");
+    public static readonly Phrase BadgesSoon = new("Your badges will hang here.", "Здесь будут висеть ваши награды.");
+    public static readonly Phrase HelpSoon = new(
+        "Buildings, monsters and boosters will be described here.",
+        "Здесь будут описаны постройки, монстры и бустеры.");
+
+    public static readonly Phrase ReplaceSave = new("Start over?", "Начать заново?");
+    public static readonly Phrase ReplaceSaveText = new(
+        "A new game replaces the homestead you have saved.",
+        "Новая игра заменит сохранённую усадьбу.");
+    public static readonly Phrase StartOver = new("Start over", "Начать заново");
+    public static readonly Phrase Keep = new("Keep my game", "Оставить игру");
+
+    public static readonly Phrase Loading = new("Loading…", "Загрузка…");
+    public static readonly Phrase TipTitle = new("Tip", "Совет");
+    public static readonly Phrase[] Tips =
+    [
+        new("Walls are cheap: drag them out in a line.", "Стены дёшевы: тяните их линией."),
+        new("Flowers grow coins by day. Tap a ripe one to collect.", "Цветы растят монеты днём. Нажмите на спелый, чтобы собрать."),
+        new("Monsters walk to your home. Meet them on the way.", "Монстры идут к дому. Встречайте их по пути."),
+        new("The store opens new defences as the nights go by.", "С каждой ночью в магазине появляются новые защиты."),
+    ];
+
+    public static readonly Phrase Day = new("Day", "День");
+    public static readonly Phrase Night = new("Night", "Ночь");
+    public static readonly Phrase Store = new("Store", "Магазин");
+    public static readonly Phrase StartNight = new("Start the night", "Начать ночь");
+    public static readonly Phrase FreeCoins = new("Free coins", "Монеты даром");
+    public static readonly Phrase Apply = new("Place", "Поставить");
+    public static readonly Phrase Remove = new("Remove", "Убрать");
+    public static readonly Phrase ChoosePlace = new("Choose a place on the map", "Выберите место на карте");
+
+    public static readonly Phrase Paused = new("Paused", "Пауза");
+    public static readonly Phrase Resume = new("Resume", "Продолжить");
+    public static readonly Phrase ToMenu = new("To the menu", "В меню");
+
+    public static readonly Phrase Music = new("Music", "Музыка");
+    public static readonly Phrase Effects = new("Effects", "Эффекты");
+    public static readonly Phrase Language = new("Language", "Язык");
+    public static readonly Phrase HideBars = new("Hide the bars when idle", "Прятать панели без дела");
+    public static readonly Phrase On = new("On", "Вкл.");
+    public static readonly Phrase Off = new("Off", "Выкл.");
+    public static readonly Phrase Back = new("Back", "Назад");
+
+    public static readonly Phrase Defences = new("Defences", "Защита");
+    public static readonly Phrase Boosters = new("Boosters", "Бустеры");
+    public static readonly Phrase Treasure = new("Treasure", "Сокровища");
+    public static readonly Phrase Home = new("Home", "Дом");
+    public static readonly Phrase Buy = new("Buy", "Купить");
+    public static readonly Phrase Upgrade = new("Upgrade", "Улучшить");
+    public static readonly Phrase Level = new("Level", "Уровень");
+    public static readonly Phrase Health = new("Health", "Прочность");
+    public static readonly Phrase MaxLevel = new("Your home is at its highest level.", "Ваш дом на высшем уровне.");
+    public static readonly Phrase UnlocksIn = new("Opens after these nights:", "Откроется после этих ночей:");
+    public static readonly Phrase TreasureText = new(
+        "Diamonds grow on your flowers and come with every night you hold. Emeralds come with won nights.",
+        "Алмазы растут на цветах и приходят с каждой удержанной ночью. Изумруды приносят победы.");
+    public static readonly Phrase WatchForCoins = new("Watch a short ad for coins", "Смотреть рекламу за монеты");
+    public static readonly Phrase New = new("New", "Новое");
+
+    public static readonly Phrase NightFalls = new("Night falls", "Наступает ночь");
+    public static readonly Phrase TonightComes = new("Tonight these come for your home:", "Этой ночью к дому придут:");
+    public static readonly Phrase Fight = new("To arms!", "К оружию!");
+    public static readonly Phrase NightWon = new("The night is held!", "Ночь выстояли!");
+    public static readonly Phrase Onwards = new("Onwards", "Дальше");
+    public static readonly Phrase Reward = new("Your reward", "Ваша награда");
+    public static readonly Phrase Collect = new("Collect", "Забрать");
+    public static readonly Phrase Double = new("Double it", "Удвоить");
+    public static readonly Phrase NewItems = new("New in the store", "Новое в магазине");
+    public static readonly Phrase HomeUpgrade = new("Your home can grow", "Дом можно улучшить");
+    public static readonly Phrase HomeUpgradeText = new("A new home level is in the store.", "В магазине новый уровень дома.");
+    public static readonly Phrase Great = new("Great", "Отлично");
+    public static readonly Phrase GameOver = new("The home has fallen", "Дом пал");
+    public static readonly Phrase GameOverText = new(
+        "Watch a short ad to replay from the day before.",
+        "Посмотрите рекламу, чтобы переиграть с прошлого дня.");
+    public static readonly Phrase Retry = new("Replay the day", "Переиграть день");
+}

@@ -1,0 +1,42 @@
+using Duskhold.Gameplay.Game.State;
+using Kestrum;
+using Kestrum.Simpls;
+using static Duskhold.Gameplay.Game.Interface.RK_Linc;
+
+namespace Duskhold.Gameplay.Game.Interface;
+
+public static partial class TUI
+{
+    public static partial class UIEvents
+    {
+        /// <summary>The monster kinds of tonight with their counts; each card opens the monster's help page.</summary>
+        public static void ShowNightStart()
+        {
+            try
+            {
+                var content = Get(LincType.Event_NightStart_Content);
+                Comand.ClearChilds(content);
+                ViewOf(LincType.Event_NightStart_UIView).Show();
+                Log.Info("Night " + TController.Night_Levl);
+
+                var record = genTable.data.level(TController.On_Mode_Indexs, TController.Night_Levl);
+                for (var i = 0; i < record.monsters.Count; i++)
+                {
+                    if (record.monster_counts[i] > 0)
+                        AddMonsterCard(content, record.monsters[i], record.monster_counts[i]);
+                }
+            }
+            catch (Exception failure)
+            {
+                Log.Error(failure.Message);
+            }
+        }
+
+        private static void AddMonsterCard(Transform content, string monster, int count)
+        {
+            var card = AddCopy(genTable.data.allmonsters[genTable.indexOfEnimy(monster)].uiElement, content);
+            Part(card, "HowMatch")?.Object.Require<Text>().Value = count + "x";
+            Part(card, "Button")?.Object.Require<Button>().Clicked.Add(() => OpenHelp(monster));
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+
+namespace Duskhold.Tests.Gameplay.Interface;
+
+public class PopUpTests
+{
+    [Fact]
+    public void A_won_nights_pop_ups_come_one_after_the_other() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage, static table => table.forge.aviableAt[1] = 0);
+        TUI.UIEvents.Evevents_ToShow += static () => TUI.UIEvents.ShowEventAfterNight(false);
+        TUI.UIEvents.Evevents_ToShow += TUI.UIEvents.NewObjects_Store;
+        TUI.UIEvents.Evevents_ToShow += TUI.UIEvents.Event_Update_Home;
+
+        stage.Frames(3);
+        Assert.Equal([true, false, false, false], TUI.UIEvents.Evevents.ToArray().Select(static view => view.IsVisible));
+        stage.Click("Collect");
+        stage.Frames(2);
+        Assert.Equal([false, false, true, false], TUI.UIEvents.Evevents.ToArray().Select(static view => view.IsVisible));
+        var fresh = ShopAviables.giveCurrentItems(0).FindAll(static item => item.IsNew).Count;
+        Assert.InRange(fresh, 1, 20);
+        Assert.Equal(fresh, stage.Find("New items").Children.ToArray().Count(static card => card.IsLive));
+        stage.Click("Great");
+        stage.Frames(2);
+        Assert.Equal([false, false, false, true], TUI.UIEvents.Evevents.ToArray().Select(static view => view.IsVisible));
+        Assert.Equal("II", stage.TextOf("Home level"));
+        Assert.Empty(TUI.UIEvents.Evevents_ToShow.ToArray());
+    });
+
+    [Fact]
+    public void The_reward_shows_both_currencies_and_active_boxes_and_pays_once() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage);
+        var (diamonds, emeralds) = (TData.Coin0, TData.Coin1);
+        (BonusCoin.Bons1.EndTime, BonusCoin.Bons1.Bonus_Coin_0, BonusCoin.Bons1.Bonus_Coin_1) = (DateTime.Now.AddHours(1), 4, 6);
+        (BonusCoin.Bons2.EndTime, BonusCoin.Bons2.Bonus_Coin_0) = (DateTime.Now.AddHours(-1), 9);
+
+        TUI.UIEvents.ShowEventAfterNight(false);
+        stage.Seconds(0.5f);
+        Assert.Equal(["30", "30", "4", "6"], Rows(stage));
+
+        TUI.UIEvents.ShowEventAfterNight(true);
+        stage.Seconds(0.5f);
+        Assert.Equal(["60", "60", "4", "6"], Rows(stage));
+        stage.Click("Collect");
+        stage.Seconds(0.5f);
+        Assert.Equal((diamonds + 60, emeralds + 60), (TData.Coin0, TData.Coin1));
+        Assert.False(TUI.UIEvents.Evevents[0].IsVisible);
+    });
+
+    [Fact]
+    public void The_night_start_lists_only_the_monsters_that_come() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage);
+        TUI.UIEvents.ShowNightStart();
+        stage.Seconds(0.5f);
+        var cards = stage.Find("Monsters").Children.ToArray().Where(static card => card.Object.ActiveSelf).Select(static card => card.Name);
+        Assert.Equal(["Shambler", "Brute"], cards);
+        Assert.Equal("3x", stage.TextOf("Shambler"));
+    });
+
+    [Fact]
+    public void At_the_last_home_level_no_upgrade_shows() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage, static table => table.forge.aviableAt[6] = 0);
+        RK_Scene_Controller.W!.Home_Object!.Levle = 6;
+        TUI.UIEvents.Event_Update_Home();
+        stage.Frames();
+        Assert.False(TUI.UIEvents.Evevents[3].IsVisible);
+    });
+
+    [Fact]
+    public void Game_over_leads_to_its_window() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage);
+        TUI.UIEvents.GameOver();
+        stage.Frames();
+        Assert.Equal("GameOver", ViewGraph.Find(TUI.GraphName)!.ActiveNode);
+        Assert.False(stage.Find("Replay the day").Control!.Interactable);
+    });
+
+    private static string[] Rows(Stage stage) =>
+        [.. stage.Find("Rewards").Children.ToArray().Where(static row => row.IsLive).Select(static row => row.Object.GetAllInChildren<Text>()[0].Value)];
+}

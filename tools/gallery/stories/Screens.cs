@@ -1,0 +1,130 @@
+using Duskhold.Content;
+using Duskhold.Content.Screens;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+
+namespace Duskhold.Gallery.Stories;
+
+/// <summary>Every screen, window and pop-up of the interface over the meadow.</summary>
+public static class Screens
+{
+    public static void Account(Studio studio)
+    {
+        Open(studio, withAccount: false);
+        studio.Shot("screen-account");
+    }
+
+    public static void Menu(Studio studio)
+    {
+        var stage = Open(studio);
+        TData.HaveGame = true;
+        studio.Shot("screen-menu");
+        stage.Click("New game");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-confirm-new-game");
+    }
+
+    public static void Loading(Studio studio)
+    {
+        var stage = Open(studio);
+        ViewGraph.Send(TUI.LoadingEvent);
+        stage.Seconds(0.5f);
+        studio.Shot("screen-loading");
+    }
+
+    public static void PlayByDay(Studio studio)
+    {
+        var stage = Play(studio, DayTuyp.Day);
+        studio.Shot("screen-play-day");
+        TUI.GamePlay.Sellected(new(true, true, CoinType.Coin0, 12, true));
+        ViewGraph.Send("Pause");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-pause");
+        stage.Click("Pause/Settings");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-settings");
+    }
+
+    public static void PlayByNight(Studio studio)
+    {
+        var stage = Play(studio, DayTuyp.Night);
+        stage.Seconds(1);
+        studio.Shot("screen-night-start");
+        stage.Click("To arms");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-play-night");
+        TUI.GamePlay.UIBusters.SetPause(Buster_Tuyp.thunder);
+        ViewGraph.Send("Pause_Bosster");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-booster-target");
+        ViewGraph.Send("GameOver");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-game-over");
+    }
+
+    public static void Store(Studio studio)
+    {
+        var stage = Play(studio, DayTuyp.Day);
+        TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
+        stage.Seconds(0.5f);
+        studio.Shot("screen-store-defences");
+        foreach (var tab in new[] { "Boosters", "Treasure", "Home" })
+        {
+            stage.Click($"Store/{tab}");
+            stage.Seconds(0.3f);
+            studio.Shot($"screen-store-{tab.ToLowerInvariant()}");
+        }
+    }
+
+    public static void NewDay(Studio studio)
+    {
+        var stage = Play(studio, DayTuyp.Day, level: 20);
+        TUI.UIEvents.Evevents_ToShow += static () => TUI.UIEvents.ShowEventAfterNight(false);
+        TUI.UIEvents.Evevents_ToShow += TUI.UIEvents.NewObjects_Store;
+        TUI.UIEvents.Evevents_ToShow += TUI.UIEvents.Event_Update_Home;
+        stage.Seconds(0.5f);
+        studio.Shot("screen-reward");
+        stage.Click("Collect");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-new-items");
+        stage.Click("Great");
+        stage.Seconds(0.5f);
+        TUI.UIEvents.Evevents[3].Show();
+        stage.Seconds(0.5f);
+        studio.Shot("screen-home-upgrade");
+        stage.Click("Later");
+        ui_helper.Give("YouWonView")!.Require<View>().Show();
+        stage.Seconds(0.5f);
+        studio.Shot("screen-night-won");
+    }
+
+    private static Stage Open(Studio studio, bool withAccount = true)
+    {
+        var stage = studio.Set();
+        if (withAccount)
+        {
+            Preferences.SetInt("IsHaveAcaunt", 1);
+            Preferences.SetString("AcauntName", "Mira");
+        }
+
+        GameContent.Install();
+        GameInterface.Build();
+        stage.Seconds(1);
+        return stage;
+    }
+
+    private static Stage Play(Studio studio, DayTuyp phase, int level = 0)
+    {
+        var stage = Open(studio);
+        (TData.Coin0, TData.Coin1) = (240, 95);
+        foreach (var booster in new[] { Buster_Tuyp.thunder, Buster_Tuyp.potion, Buster_Tuyp.laserWall, Buster_Tuyp.potion })
+            tools.ToAdd(booster);
+        TData.Levl = level + (phase == DayTuyp.Night ? 1 : 0);
+        TController.OnDay = phase;
+        TController.clock = 95;
+        TUI.AfterLodingTUI();
+        stage.Seconds(0.5f);
+        return stage;
+    }
+}
