@@ -40,7 +40,8 @@ internal sealed class Field
         var ground = new SceneObject("Ground").Tagged("Colider")
             .With(new BoxCollider { Center = new(63.5f, -0.5f, 63.5f), Size = new(128, 1, 128) });
         var builder = new SceneObject("Builder").Add(new RK_Object_Controller { CameraGame = camera.Get<Camera>() });
-        var spawner = new SceneObject("Spawner").Add(new RK_Ai_Controller());
+        // A spawner that releases no wave: the stories put their monsters on its live list themselves.
+        var spawner = new SceneObject("Spawner").Add(new RK_Ai_Controller { Enabled = false });
         var effects = new SceneObject("Effects").Add(new WorkerSystem());
         effects.SS_Explosion_Items.Add(new() { Item1 = "thunder", Item2 = Blast("Thunder") });
         Build.World();

@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Gameplay.Game.Build;
@@ -45,7 +46,7 @@ public sealed partial class RK_Objects : Component
     public Transform? XO_Poster;
 
     /// <summary>The object's combat glue, found at setup.</summary>
-    public IDefenceSetup? rK_DefenceAI;
+    public RK_DefenceAI? rK_DefenceAI;
 
     /// <summary>A wall piece that joins with neighbouring wall pieces.</summary>
     public bool isObjektWall;
@@ -157,7 +158,7 @@ public sealed partial class RK_Objects : Component
     public void Setup(string _Myitem, bool _SetStartPos, int createdLevle, int createdDayLevle)
     {
         (Levle, CreatedDayLevle) = (createdLevle, createdDayLevle);
-        rK_DefenceAI = Get<IDefenceSetup>();
+        rK_DefenceAI = Get<RK_DefenceAI>();
         rK_DefenceAI?.RK_DefenceAI_SetUp(_Myitem);
         (SetStartPos, Id_Item) = (_SetStartPos, _Myitem);
         if (Controller?.ALL_RK_objects is { } listed && !listed.Contains(this))

@@ -39,7 +39,7 @@ public sealed partial class RK_Scene_Controller : Component
 
     public bool IsEndLoded() => !Lodd.IsRunning;
 
-    /// <summary>Clears the scene of its placed objects and ends the wave.</summary>
+    /// <summary>Clears the scene of its placed objects and its monsters, and ends the wave.</summary>
     public void Start_Un_Load()
     {
         if (RK_Object_Controller.W is { } builder)
@@ -48,7 +48,8 @@ public sealed partial class RK_Scene_Controller : Component
             builder._Get_All_Remowe();
         }
 
-        RK_Ai_Controller.W?.EndingVollna();
+        // Ends the wave too, so that no monster walks on behind the menu.
+        RK_Ai_Controller.W?.ClearMonsters();
     }
 
     /// <summary>Shows the spawn roots that the level record of this night uses and hides the others.</summary>

@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Game.State;
 using Kestrum;
 
 namespace Duskhold.Gameplay.Game.Interface;
@@ -6,6 +7,23 @@ public sealed partial class RK_Comands
 {
     /// <summary>The enabled pause holders. The game is paused while any is here.</summary>
     public static TList<RK_Comands> Active_Stopers = new();
+
+    /// <summary>
+    /// The time factors as they were when the first pause holder of a night was enabled; none while no pause holds
+    /// them. Attacks and rockets run on the time factors alone, so at night a pause must stop those too.
+    /// </summary>
+    private static (bool Game, bool Monsters)? heldTime;
+
+    /// <summary>Gives the time factors back as a night's pause found them; nothing when no pause holds them.</summary>
+    public static void ReleaseNightTime()
+    {
+        if (heldTime is not { } before)
+            return;
+
+        heldTime = null;
+        GlobalCommands.SetAvtiveTime(before.Game);
+        GlobalCommands.SetAvtiveAITime(before.Monsters);
+    }
 
     protected override void OnEnabled()
     {
@@ -16,7 +34,21 @@ public sealed partial class RK_Comands
 
         // A holder destroyed without taking itself out goes now.
         Active_Stopers.RemoveAll(static holder => !holder.Exists());
+        if (TController.OnDay == DayTuyp.Night)
+            HoldNightTime();
     }
 
-    protected override void OnDisabled() => Active_Stopers.Remove(this);
+    protected override void OnDisabled()
+    {
+        Active_Stopers.Remove(this);
+        if (stop_On_Active && Active_Stopers.IsEnpty())
+            ReleaseNightTime();
+    }
+
+    private static void HoldNightTime()
+    {
+        heldTime ??= (DeltaTime.GameTime != 0, DeltaTime.AITime != 0);
+        GlobalCommands.SetAvtiveTime(false);
+        GlobalCommands.SetAvtiveAITime(false);
+    }
 }

@@ -1,0 +1,53 @@
+using Duskhold.Gameplay.Game.Build;
+
+namespace Duskhold.Gameplay.Defence;
+
+/// <summary>The contacts of a fighter: the health components that share its grid cells this frame.</summary>
+public sealed class RK_ECordinate : Component
+{
+    private const int BuildingChannel = 0;
+    private const int MonsterChannel = 1;
+
+    public RK_DefenceAI? My_Defence;
+    public RK_EnemyAI? My_Enemy;
+    public RK_AtackSystem? My_AtackSystem;
+    public RK_HealthSystem? rK_HealthSystem;
+
+    /// <summary>The contacts, rebuilt every frame: monsters on a building's cells, buildings on a monster's.</summary>
+    public List<RK_HealthSystem> On_Mee_Healths = [];
+
+    /// <summary>Finds the siblings; the ids are not needed.</summary>
+    public void Setup(string itemId, string enemyId)
+    {
+        _ = (itemId, enemyId);
+        My_Defence = Get<RK_DefenceAI>();
+        My_Enemy = Get<RK_EnemyAI>();
+        My_AtackSystem = Get<RK_AtackSystem>();
+        rK_HealthSystem = Get<RK_HealthSystem>();
+    }
+
+    /// <summary>Rebuilds the contacts from the cells the fighter stands on.</summary>
+    public void On_Block_Stey()
+    {
+        if (RK_Block_Cretor.W is not { } grid)
+            return;
+
+        On_Mee_Healths.Clear();
+        if (My_Defence is not null)
+            Collect(grid, My_Defence._Get_MyBloskc(), MonsterChannel);
+        else if (My_Enemy is not null)
+            Collect(grid, My_Enemy._Get_MyBloskc(), BuildingChannel);
+    }
+
+    protected override void OnFrame() => On_Block_Stey();
+
+    /// <summary>Adds the health of whoever holds each cell in the channel, each once.</summary>
+    private void Collect(RK_Block_Cretor grid, List<int> cells, int channel)
+    {
+        foreach (var index in cells)
+        {
+            if (grid._Get_Block_ByIndex(index).Get_Health<RK_HealthSystem>(channel) is { } health && !On_Mee_Healths.Contains(health))
+                On_Mee_Healths.Add(health);
+        }
+    }
+}
