@@ -22,18 +22,7 @@ public sealed partial class WorkerSystem
     }
 
     /// <summary>Ends the explosion with that key and destroys its instance.</summary>
-    public void Explosion_Get_Passiv(string key)
-    {
-        for (var i = 0; i < _Explosion_Items.Count; i++)
-        {
-            if (_Explosion_Items[i].Index != key)
-                continue;
-
-            _Explosion_Items[i].transform.Object.Destroy();
-            _Explosion_Items.RemoveAt(i);
-            return;
-        }
-    }
+    public void Explosion_Get_Passiv(string key) => EndKeyed(_Explosion_Items, key, static blast => (blast.Index, blast.transform));
 
     private void StepExplosions() => StepEach(_Explosion_Items, static (service, blast) => service.StepExplosion(blast), this);
 

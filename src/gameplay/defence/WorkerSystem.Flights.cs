@@ -25,18 +25,7 @@ public sealed partial class WorkerSystem
     }
 
     /// <summary>Ends the flight with that key and destroys its instance.</summary>
-    public void Trail_Shot_Get_Passiv(string key)
-    {
-        for (var i = 0; i < flayrs_Using.Count; i++)
-        {
-            if (flayrs_Using[i].Index != key)
-                continue;
-
-            flayrs_Using[i]._transform.Object.Destroy();
-            flayrs_Using.RemoveAt(i);
-            return;
-        }
-    }
+    public void Trail_Shot_Get_Passiv(string key) => EndKeyed(flayrs_Using, key, static flight => (flight.Index, flight._transform));
 
     private void StepFlights() => StepEach(flayrs_Using, static (service, flight) => service.StepFlight(flight), this);
 

@@ -56,6 +56,21 @@ public sealed partial class WorkerSystem : Component
 
     private string NextKey(string prefix) => prefix + keysGiven++;
 
+    /// <summary>Removes the item with the key from the live list and destroys its instance.</summary>
+    private static void EndKeyed<T>(TList<T> items, string key, Func<T, (string Key, Transform Instance)> describe)
+    {
+        for (var i = 0; i < items.Count; i++)
+        {
+            var (itemKey, instance) = describe(items[i]);
+            if (itemKey != key)
+                continue;
+
+            instance.Object.Destroy();
+            items.RemoveAt(i);
+            return;
+        }
+    }
+
     /// <summary>Steps every item once, also those behind one that leaves the list in its own step, and those added meanwhile.</summary>
     private static void StepEach<T>(TList<T> items, Action<WorkerSystem, T> step, WorkerSystem service) where T : class
     {
