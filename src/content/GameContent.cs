@@ -13,6 +13,7 @@ public static class GameContent
         Sounds.GameSounds.Install();
         Templates.BoosterTemplates.Install();
         GenerationTable.Install();
+        Templates.GameTemplates.Install();
         Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);
         PlayScenes.Define();
     }

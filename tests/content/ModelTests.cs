@@ -44,15 +44,19 @@ public class ModelTests
     public void Every_triangle_has_area_and_a_normal_that_matches_its_face()
     {
         foreach (var mesh in StandingMeshes().Concat([Meadow.Ground, .. MeadowDressing.Tufts, .. MeadowDressing.Flowers, Surroundings.Land, Surroundings.Sea, .. Forest.Chunks]))
+            AssertFacesAreSound(mesh);
+    }
+
+    /// <summary>Every triangle has area and a unit normal that stands on its face.</summary>
+    internal static void AssertFacesAreSound(Mesh mesh)
+    {
+        for (var rest = mesh.Vertices; !rest.IsEmpty; rest = rest[3..])
         {
-            for (var rest = mesh.Vertices; !rest.IsEmpty; rest = rest[3..])
-            {
-                var face = Vector3.Cross(rest[1].Position - rest[0].Position, rest[2].Position - rest[0].Position);
-                Assert.True(face.Length() > 0, $"{mesh.Name} has a triangle without area.");
-                var normal = rest[0].Normal;
-                Assert.InRange(normal.Length(), 0.999f, 1.001f);
-                Assert.True(Math.Abs(Vector3.Dot(Vector3.Normalize(face), normal)) > 0.999f, $"{mesh.Name} has a normal off its face.");
-            }
+            var face = Vector3.Cross(rest[1].Position - rest[0].Position, rest[2].Position - rest[0].Position);
+            Assert.True(face.Length() > 0, $"{mesh.Name} has a triangle without area.");
+            var normal = rest[0].Normal;
+            Assert.InRange(normal.Length(), 0.999f, 1.001f);
+            Assert.True(Math.Abs(Vector3.Dot(Vector3.Normalize(face), normal)) > 0.999f, $"{mesh.Name} has a normal off its face.");
         }
     }
 

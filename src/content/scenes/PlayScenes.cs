@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 
@@ -37,7 +38,7 @@ public static class PlayScenes
         Landscape.Ground(out var tap);
         StartScene.PlayCamera(new(Meadow.Size / 2f, 0, Meadow.Size / 2f), OpeningZoom);
         var spawns = SpawnRoots();
-        var builder = new RK_Object_Controller();
+        var builder = new RK_Object_Controller { Prefab_Scroller = GameTemplates.Cursor };
         tap.OnUp.Add(() => builder._Navmesh_OnMouseUpAsButton(true));
         var map = new SceneObject("Map").With(
             new RK_Block_Cretor(),

@@ -1,6 +1,8 @@
 using Duskhold.Content.Screens;
+using Duskhold.Content.Sounds;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
+using static Duskhold.Content.Sounds.GameSounds;
 
 namespace Duskhold.Content.Scenes;
 
@@ -35,9 +37,17 @@ public static class StartScene
         return camera;
     }
 
-    /// <summary>The scene loader and the ambience, kept for the whole run.</summary>
-    private static void Services() =>
-        new SceneObject("Services").With(
-            new SceneManagement2 { DaySceneName = PlayScenes.Day, NightSceneName = PlayScenes.Night },
-            new RK_Audio_Controller()).Grouped(RK_Linc.LincTypeList.DontDestoys);
+    /// <summary>The scene loader and the ambience with its three loops, kept for the whole run.</summary>
+    private static void Services()
+    {
+        var (day, night, menu) = (MusicSource(MusicIds.Day), MusicSource(MusicIds.Night), MusicSource(MusicIds.Menu));
+        new SceneObject("Services")
+            .With(
+                new SceneManagement2 { DaySceneName = PlayScenes.Day, NightSceneName = PlayScenes.Night },
+                new RK_Audio_Controller { Day_Idle = day, Night_Idle = night, Mine_Menu_Idle = menu })
+            .Holding(Holder("Day music", day), Holder("Night music", night), Holder("Menu music", menu))
+            .Grouped(RK_Linc.LincTypeList.DontDestoys);
+    }
+
+    private static SceneObject Holder(string name, AudioSource source) => new SceneObject(name).With(source);
 }

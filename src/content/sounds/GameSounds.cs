@@ -1,8 +1,12 @@
+using Duskhold.Content.Sounds.Music;
 using Kestrum;
 
 namespace Duskhold.Content.Sounds;
 
-/// <summary>The sound catalogue: an effect for every sound id, with how loud it is and how many of it may sound at once.</summary>
+/// <summary>
+/// The sound catalogue: an effect for every sound id and a loop for every music id, with how loud each is and how many of it
+/// may sound at once.
+/// </summary>
 public static class GameSounds
 {
     public const string Folder = "SoundSettings/";
@@ -15,6 +19,9 @@ public static class GameSounds
     private const float Varied = 0.06f;
 
     private const float Slightly = 0.03f;
+
+    /// <summary>Of the music's own peak: under the effects, which carry the news of the game.</summary>
+    private const float MusicVolume = 0.6f;
 
     /// <summary>
     /// Files the mixer and the catalogue. No sample is made here: the clips are synthesised on a worker thread
@@ -85,8 +92,26 @@ public static class GameSounds
             Sound(SoundIds.DayStart, Recipes.DayStart, 0.9f),
             Sound(SoundIds.Win, Recipes.Win, 0.9f),
             Sound(SoundIds.Lose, Recipes.Lose, 0.9f),
+
+            Loop(MusicIds.Menu, Pieces.Menu()),
+            Loop(MusicIds.Day, Pieces.Day()),
+            Loop(MusicIds.Night, Pieces.Night()),
         ],
     };
+
+    /// <summary>A looping source of a music piece of the installed catalogue, for the ambience of a phase.</summary>
+    public static AudioSource MusicSource(string id)
+    {
+        var product = SoundResurses.soundResurses?.Get_SavedItems.Find(product => product.Name == id)
+            ?? throw new InvalidOperationException($"The catalogue has no music named {id}.");
+        return new AudioSource
+        {
+            Clip = product.Audio?.Audio,
+            Volume = product.Audio?.Volume ?? MusicVolume,
+            Output = product.output,
+            Loop = true,
+        };
+    }
 
     /// <summary>Every clip of the catalogue, in its order.</summary>
     public static IEnumerable<AudioClip> ClipsOf(SoundResurses catalogue) =>
@@ -114,6 +139,18 @@ public static class GameSounds
         Audio = new() { Audio = effect.ToClip(id, pitchSpread), Volume = volume },
         output = GameMixer.Effects,
     };
+
+    /// <summary>
+    /// Music that plays round and round through the music volume. One source at most: asking for it while it plays
+    /// goes on with it rather than starting it again.
+    /// </summary>
+    private static SoundProduct Loop(string id, Piece piece) => new SoundProduct
+    {
+        Name = id,
+        Audio = new() { Audio = piece.ToClip(id), Volume = MusicVolume },
+        output = GameMixer.Music,
+        Loop = true,
+    }.Pooled(1, Drop);
 
     /// <summary>A sound drawn from its variants at every play.</summary>
     private static SoundProduct Group(string id, Effect[] variants, float volume) => new()

@@ -60,10 +60,12 @@ public sealed record Layer
 
     public Layer Shaped(float attack, float decay, float hold = 0) => this with { Envelope = new(attack, decay, hold) };
 
-    public Layer Through(FilterMode mode, float fromHz, float toHz, float resonance = 0.7f) =>
+    /// <summary>A filter whose cutoff glides from one frequency to another over the layer.</summary>
+    /// <remarks>Named apart from <see cref="Through"/>: with one name, (mode, 900, 200) read 200 as the resonance.</remarks>
+    public Layer Sweeping(FilterMode mode, float fromHz, float toHz, float resonance = 0.7f) =>
         this with { Filter = mode, CutoffFromHz = fromHz, CutoffToHz = toHz, Resonance = resonance };
 
-    public Layer Through(FilterMode mode, float hz, float resonance = 0.7f) => Through(mode, hz, hz, resonance);
+    public Layer Through(FilterMode mode, float hz, float resonance = 0.7f) => Sweeping(mode, hz, hz, resonance);
 
     public Layer Times(float gain) => this with { Gain = gain };
 

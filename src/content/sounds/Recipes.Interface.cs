@@ -12,16 +12,16 @@ public static partial class Recipes
         Noise().Through(HighPass, 4000).Shaped(0.0005f, 0.012f).Times(0.4f));
 
     public static Effect Open => new(
-        Noise().Through(BandPass, 400, 2200, 1.5f).Shaped(0.06f, 0.18f).Times(0.6f),
+        Noise().Sweeping(BandPass, 400, 2200, 1.5f).Shaped(0.06f, 0.18f).Times(0.6f),
         Tone(Sine, Note(72)).To(Note(79)).Shaped(0.01f, 0.2f).Times(0.5f));
 
     public static Effect Close => new(
-        Noise().Through(BandPass, 2200, 400, 1.5f).Shaped(0.03f, 0.16f).Times(0.6f),
+        Noise().Sweeping(BandPass, 2200, 400, 1.5f).Shaped(0.03f, 0.16f).Times(0.6f),
         Tone(Sine, Note(79)).To(Note(72)).Shaped(0.005f, 0.16f).Times(0.5f));
 
     public static Effect Page => new(
-        Noise().Through(BandPass, 2500, 4000, 0.8f).Shaped(0.01f, 0.05f),
-        Noise().Through(BandPass, 3500, 1800, 0.8f).Shaped(0.015f, 0.08f).At(0.05f).Times(0.8f).Panned(0.3f));
+        Noise().Sweeping(BandPass, 2500, 4000, 0.8f).Shaped(0.01f, 0.05f),
+        Noise().Sweeping(BandPass, 3500, 1800, 0.8f).Shaped(0.015f, 0.08f).At(0.05f).Times(0.8f).Panned(0.3f));
 
     public static Effect Tick => new(
         Tone(Sine, 1800).Shaped(0.0005f, 0.03f),
@@ -44,9 +44,9 @@ public static partial class Recipes
         Noise().Through(HighPass, 6000).Shaped(0.2f, 0.4f).At(0.1f).Times(0.08f));
 
     public static Effect Badge => new Effect(
-        Tone(Saw, Note(72)).Through(LowPass, 3000, 1200).Shaped(0.01f, 0.25f, 0.05f).Times(0.35f),
-        Tone(Saw, Note(76)).Through(LowPass, 3000, 1200).Shaped(0.01f, 0.25f, 0.05f).Times(0.35f).Panned(-0.3f),
-        Tone(Saw, Note(79)).Through(LowPass, 3000, 1200).Shaped(0.01f, 0.25f, 0.05f).Times(0.35f).Panned(0.3f),
+        Tone(Saw, Note(72)).Sweeping(LowPass, 3000, 1200).Shaped(0.01f, 0.25f, 0.05f).Times(0.35f),
+        Tone(Saw, Note(76)).Sweeping(LowPass, 3000, 1200).Shaped(0.01f, 0.25f, 0.05f).Times(0.35f).Panned(-0.3f),
+        Tone(Saw, Note(79)).Sweeping(LowPass, 3000, 1200).Shaped(0.01f, 0.25f, 0.05f).Times(0.35f).Panned(0.3f),
         Tone(Triangle, Note(84)).Shaped(0.01f, 0.7f, 0.1f).At(0.2f),
         Tone(Sine, Note(96)).Ringing(3, 1).Shaped(0.005f, 0.6f).At(0.2f).Times(0.3f))
         .WithEcho(0.12f, 0.3f);

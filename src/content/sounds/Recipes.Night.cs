@@ -19,7 +19,7 @@ public static partial class Recipes
 
     public static Effect ZiperOnZonbe => new(
         Noise().Through(HighPass, 2200).Shaped(0.001f, 0.15f),
-        Tone(Saw, 1400).To(180).Through(LowPass, 5000, 800).Shaped(0.001f, 0.2f).Times(0.6f),
+        Tone(Saw, 1400).To(180).Sweeping(LowPass, 5000, 800).Shaped(0.001f, 0.2f).Times(0.6f),
         Tone(Sine, 85).To(40).Shaped(0.002f, 0.3f).Times(0.7f));
 
     public static Effect UpGread_Home => new Effect(
@@ -33,12 +33,12 @@ public static partial class Recipes
 
     public static Effect Thunder => new(
         Noise().Through(HighPass, 2500).Shaped(0.001f, 0.12f),
-        Noise().Through(LowPass, 450, 90).Shaped(0.05f, 1.6f).At(0.05f),
+        Noise().Sweeping(LowPass, 450, 90).Shaped(0.05f, 1.6f).At(0.05f),
         Tone(Sine, 52).To(36).Shaped(0.05f, 1.2f).At(0.05f).Times(0.5f));
 
     public static Effect NightSkip => new(
         Tone(Sine, 400).To(1600).Shaped(0.05f, 0.5f, 0.1f).Times(0.5f),
-        Noise().Through(BandPass, 300, 3000, 1.5f).Shaped(0.25f, 0.4f).Times(0.4f),
+        Noise().Sweeping(BandPass, 300, 3000, 1.5f).Shaped(0.25f, 0.4f).Times(0.4f),
         Tone(Sine, Note(96)).Ringing(2, 0.8f).Shaped(0.005f, 0.5f).At(0.5f).Times(0.3f));
 
     public static Effect Shield => new(
@@ -53,8 +53,8 @@ public static partial class Recipes
         Noise().Through(LowPass, 600).Shaped(0.02f, 0.3f).Times(0.3f));
 
     public static Effect LaserWall => new(
-        Tone(Saw, 110).Through(BandPass, 400, 1600, 3).Shaped(0.15f, 0.6f, 0.1f),
-        Tone(Saw, 110.8f).Through(BandPass, 400, 1600, 3).Shaped(0.15f, 0.6f, 0.1f).Panned(0.5f),
+        Tone(Saw, 110).Sweeping(BandPass, 400, 1600, 3).Shaped(0.15f, 0.6f, 0.1f),
+        Tone(Saw, 110.8f).Sweeping(BandPass, 400, 1600, 3).Shaped(0.15f, 0.6f, 0.1f).Panned(0.5f),
         Tone(Square, 220).Through(LowPass, 1200).Shaped(0.15f, 0.5f).Times(0.2f));
 
     public static Effect NightStart => new(
@@ -72,7 +72,7 @@ public static partial class Recipes
         Tone(Saw, Note(72)).Through(LowPass, 2500).Shaped(0.005f, 0.12f, 0.02f).Times(0.5f),
         Tone(Saw, Note(76)).Through(LowPass, 2500).Shaped(0.005f, 0.12f, 0.02f).At(0.12f).Times(0.5f),
         Tone(Saw, Note(79)).Through(LowPass, 2500).Shaped(0.005f, 0.12f, 0.02f).At(0.24f).Times(0.5f),
-        Tone(Saw, Note(84)).Through(LowPass, 3000, 1500).Shaped(0.005f, 0.8f, 0.2f).At(0.36f).Times(0.5f),
+        Tone(Saw, Note(84)).Sweeping(LowPass, 3000, 1500).Shaped(0.005f, 0.8f, 0.2f).At(0.36f).Times(0.5f),
         Tone(Triangle, Note(60)).Shaped(0.01f, 0.8f, 0.2f).At(0.36f).Times(0.5f))
         .WithEcho(0.13f, 0.25f);
 
@@ -80,5 +80,5 @@ public static partial class Recipes
         Tone(Saw, Note(67)).Through(LowPass, 1200).Wobbling(5, 0.2f).Shaped(0.02f, 0.25f, 0.05f).Times(0.5f),
         Tone(Saw, Note(66)).Through(LowPass, 1100).Wobbling(5, 0.2f).Shaped(0.02f, 0.25f, 0.05f).At(0.3f).Times(0.5f),
         Tone(Saw, Note(65)).Through(LowPass, 1000).Wobbling(5, 0.2f).Shaped(0.02f, 0.25f, 0.05f).At(0.6f).Times(0.5f),
-        Tone(Saw, Note(64)).To(Note(62)).Through(LowPass, 900, 400).Wobbling(4, 0.3f).Shaped(0.02f, 1, 0.3f).At(0.9f).Times(0.5f));
+        Tone(Saw, Note(64)).To(Note(62)).Sweeping(LowPass, 900, 400).Wobbling(4, 0.3f).Shaped(0.02f, 1, 0.3f).At(0.9f).Times(0.5f));
 }

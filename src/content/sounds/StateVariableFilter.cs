@@ -6,13 +6,17 @@ internal sealed class StateVariableFilter(FilterMode mode, float resonance)
     private readonly float damping = 1 / MathF.Max(resonance, 0.1f);
     private float band;
     private float low;
+    private float tunedHz = float.NaN;
+    private float g;
 
     public float Next(float input, float cutoffHz)
     {
         if (mode == FilterMode.None)
             return input;
 
-        var g = MathF.Tan(MathF.PI * MathF.Min(cutoffHz, Synthesiser.CutoffLimit) / AudioClip.SampleRate);
+        // The tangent is the dearest step, and the cutoff mostly stands still from one sample to the next.
+        if (cutoffHz != tunedHz)
+            (tunedHz, g) = (cutoffHz, MathF.Tan(MathF.PI * MathF.Min(cutoffHz, Synthesiser.CutoffLimit) / AudioClip.SampleRate));
         var a1 = 1 / (1 + (g * (g + damping)));
         var a2 = g * a1;
         var a3 = g * a2;

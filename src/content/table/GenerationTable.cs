@@ -1,3 +1,4 @@
+using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Content.Table;
@@ -18,7 +19,7 @@ public static class GenerationTable
         normalLevel = Nights.Of(Normal),
         hardLevel = Nights.Of(Hard),
         allmonsters = Monsters.Rows(),
-        allitems = Items.Rows(),
+        allitems = GameTemplates.Fitted(Items.Rows()),
         forge = HomeLevels.Forge(),
         boosters = BoosterPrices.Boosters(),
         dayNight = PhaseLengths.DayNight(),

@@ -46,6 +46,19 @@ public static class Items
         ["Rock_2"] = 5,
     };
 
+    /// <summary>
+    /// What clearing each tree or rock costs, in diamonds. Its row's price is 0, since removing an object refunds its
+    /// price after the fee is paid, and a cleared tree must not pay back what it cost to clear.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, int> ClearingFees = new Dictionary<string, int>
+    {
+        ["Tree_0"] = 5,
+        ["Tree_1"] = 8,
+        ["Rock_0"] = 6,
+        ["Rock_1"] = 10,
+        ["Rock_2"] = 14,
+    };
+
     /// <summary>The home's hit points come from the forge, so its own row holds nothing but its id.</summary>
     public static List<scitem> Rows() =>
     [
@@ -96,18 +109,12 @@ public static class Items
         new() { name = Mine, demage = [80, 120, 170, 240], demagePerSecond = [1, 1, 1, 1], price = [8, 16, 28, 45] },
         new() { name = Flower, health = [120, 180, 260, 360], price = [20, 45, 85, 140] },
 
-        // A tree or rock stands in the way; its price is the fee to clear it.
-        Obstacle("Tree_0", fee: 5),
-        Obstacle("Tree_1", fee: 8),
-        Obstacle("Rock_0", fee: 6),
-        Obstacle("Rock_1", fee: 10),
-        Obstacle("Rock_2", fee: 14),
+        // A tree or rock stands in the way: nothing buys it, and clearing it costs its fee.
+        .. ClearingFees.Keys.Select(static id => new scitem { name = id }),
     ];
 
     private static scitem Wall(string id, float[] health, int[] price, int currency) =>
         new() { name = id, health = health, price = price, priceType = Every(currency) };
-
-    private static scitem Obstacle(string id, int fee) => new() { name = id, price = Every(fee) };
 
     private static int[] Every(int value) => [value, value, value, value];
 }

@@ -21,10 +21,10 @@ public class GameSoundsTests
     public void Every_sound_id_has_a_short_audible_effect_of_its_own_that_never_clips()
     {
         var catalogue = GameSounds.Catalogue();
-        var ids = typeof(SoundIds).GetFields(BindingFlags.Public | BindingFlags.Static).Select(static id => (string)id.GetValue(null)!);
-        var clips = GameSounds.ClipsOf(catalogue).ToList();
+        var effects = new SoundResurses { Get_SavedItems = [.. catalogue.Get_SavedItems.Where(static product => !product.Loop)] };
+        var clips = GameSounds.ClipsOf(effects).ToList();
 
-        Assert.Equal(ids.Order(), catalogue.Get_SavedItems.Select(static product => product.Name).Order());
+        Assert.Equal(IdsOf(typeof(SoundIds)).Order(), effects.Get_SavedItems.Select(static product => product.Name).Order());
         Assert.All(clips, static clip =>
         {
             var peak = Peak(clip.Samples);
@@ -41,14 +41,17 @@ public class GameSoundsTests
 
         AudioPlayer.PlayAudio(SoundIds.Coin);
 
-        var source = Assert.Single(Scenes.FindAll<AudioSource>());
+        var source = Assert.Single(Scenes.FindAll<AudioSource>(), static played => played.Object.Name.StartsWith("AudioHaiden", StringComparison.Ordinal));
         Assert.Equal("AudioHaiden - Coin", source.Object.Name);
         Assert.Same(GameMixer.Effects, source.Output);
         Assert.True(mixer!.SetFloat("Efect_Valume", MixerGroup.SilentDecibels));
         Assert.True(mixer.SetFloat("Music_Valume", 0));
     });
 
-    private static int Peak(ReadOnlySpan<short> samples)
+    internal static IEnumerable<string> IdsOf(Type ids) =>
+        ids.GetFields(BindingFlags.Public | BindingFlags.Static).Select(static id => (string)id.GetValue(null)!);
+
+    internal static int Peak(ReadOnlySpan<short> samples)
     {
         var peak = 0;
         foreach (var sample in samples)
