@@ -1,8 +1,6 @@
-using Duskhold.Content;
 using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
-using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Tests.Gameplay.Defence;
@@ -40,30 +38,24 @@ internal sealed class Field
         var ground = new SceneObject("Ground").Tagged("Colider")
             .With(new BoxCollider { Center = new(63.5f, -0.5f, 63.5f), Size = new(128, 1, 128) });
         var builder = new SceneObject("Builder").Add(new RK_Object_Controller { CameraGame = camera.Get<Camera>() });
-        // A spawner that releases no wave: the stories put their monsters on its live list themselves.
-        var spawner = new SceneObject("Spawner").Add(new RK_Ai_Controller { Enabled = false });
+        // The spawner reads tonight's record as it starts; this one releases nobody.
+        Resources.Add("", new genTable { Name = genTable.ResourceName, easyLevels = [new sclevel()] });
+        var spawner = new SceneObject("Spawner").Add(new RK_Ai_Controller());
         var effects = new SceneObject("Effects").Add(new WorkerSystem());
         effects.SS_Explosion_Items.Add(new() { Item1 = "thunder", Item2 = Blast("Thunder") });
         Build.World();
         var grid = Build.Grid();
         if (boosters)
         {
-            PausePanel();
+            // The booster pause panel and the icons it shows.
+            Duskhold.Content.Screens.PlayScreen.BoosterPause();
+            foreach (var booster in Enum.GetValues<Buster_Tuyp>().Where(static booster => booster != Buster_Tuyp.None))
+                Resources.Add("BossterResurses/Images/", Duskhold.Content.Icons.Booster(booster.ToString()));
             BoosterTemplates.Install();
             RK_Boster_System.Start();
         }
 
         return new Field(ground, builder, spawner, effects, grid);
-    }
-
-    /// <summary>The parts of the booster pause panel that its filling finds by link.</summary>
-    private static void PausePanel()
-    {
-        new SceneObject("Booster title").With(new Text(), new RK_Linc { Links = RK_Linc.LincType.Event_Boster_Pouse_Title });
-        new SceneObject("Booster text").With(new Text(), new RK_Linc { Links = RK_Linc.LincType.Event_Boster_Pouse_Text });
-        new SceneObject("Booster image").With(new Image(), new RK_Linc { Links = RK_Linc.LincType.Event_Boster_Pouse_image });
-        foreach (var booster in (string[])["thunder", "nightSkip", "shield", "potion", "laserWall"])
-            Resources.Add("BossterResurses/Images/", Icons.Booster(booster));
     }
 
     /// <summary>An explosion template whose particles play for <see cref="BlastSeconds"/>.</summary>
@@ -79,6 +71,7 @@ internal sealed class Field
             new RigidBody { IsKinematic = true },
             new BoxCollider { Size = new(1, 2, 1), Center = new(0, 1, 0) });
         var behaviour = monster.Add(new RK_EnemyAI());
+        behaviour.RK_EnemyAI_SetUp("Monster");
         Spawner.On_Ai_Objects.Add(behaviour);
         return behaviour;
     }
