@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Duskhold.Desktop;
+
+namespace Duskhold.Bench;
+
+/// <summary>Plays the desktop host by its input queue, as the window's events do, turning it frame by frame.</summary>
+public sealed class Hands(DesktopHost host)
+{
+    private const float PatienceSeconds = 10;
+
+    public void TurnUntil(Func<bool> condition, float withinSeconds)
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (!condition())
+        {
+            if (Stopwatch.GetElapsedTime(began).TotalSeconds > withinSeconds)
+                throw new TimeoutException($"Still waiting after {withinSeconds} s.");
+            host.Turn();
+        }
+    }
+
+    public void TurnFor(float seconds)
+    {
+        var began = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(began).TotalSeconds < seconds)
+            host.Turn();
+    }
+
+    /// <summary>Waits for a shown widget of that name and clicks its middle: a press and a release, a frame each.</summary>
+    public void Click(string name)
+    {
+        Widget? widget = null;
+        TurnUntil(() => (widget = Shown(name)) is not null, PatienceSeconds);
+        var point = widget!.ScreenRect.Center;
+        InputQueue.Move(point);
+        InputQueue.Down(point);
+        host.Turn();
+        InputQueue.Up(point);
+        host.Turn();
+    }
+
+    private static Widget? Shown(string name) => Canvas.All
+        .SelectMany(static canvas => canvas.Object.GetAllInChildren<Widget>())
+        .LastOrDefault(widget => widget.Name == name && widget.AcceptsInput && IsShown(widget));
+
+    private static bool IsShown(Widget widget) =>
+        widget.IsLive && widget.Get<View>() is not { IsVisible: false } && widget.Get<OpacityGroup>() is not { Opacity: 0 }
+        && (widget.Parent is not { } parent || IsShown(parent));
+}
