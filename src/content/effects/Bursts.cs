@@ -83,8 +83,17 @@ public static class Bursts
         var blast = Blast("Boomcap blast", size: 1.4f, Spore);
         var spores = new ParticleEmitter
         {
-            Look = ParticleLook.Star, Glows = true, Burst = 16, Offset = new(0, 1, 0), Speed = (3, 6), Drag = 2, Gravity = 2,
-            Size = (0.25f, 0.45f), Life = (0.6f, 1), Color = Spore, OtherColor = Fire,
+            Look = ParticleLook.Star,
+            Glows = true,
+            Burst = 16,
+            Offset = new(0, 1, 0),
+            Speed = (3, 6),
+            Drag = 2,
+            Gravity = 2,
+            Size = (0.25f, 0.45f),
+            Life = (0.6f, 1),
+            Color = Spore,
+            OtherColor = Fire,
         };
         return blast.Holding(Effect("Spores", spores));
     }
@@ -95,15 +104,30 @@ public static class Bursts
     /// <summary>Violet motes rising out of a portal, for as long as it stands.</summary>
     public static SceneObject PortalMotes() => new SceneObject("Motes").With(new ParticleSystem(new ParticleEmitter
     {
-        Look = ParticleLook.Star, Glows = true, Rate = 7, Area = new(1.1f, 1.3f, 0.2f), Offset = new(0, 1.5f, 0), Speed = (0.3f, 0.8f),
-        Gravity = -0.8f, Size = (0.2f, 0.4f), Life = (1.2f, 2), Color = Portal, OtherColor = PortalLight,
+        Look = ParticleLook.Star,
+        Glows = true,
+        Rate = 7,
+        Area = new(1.1f, 1.3f, 0.2f),
+        Offset = new(0, 1.5f, 0),
+        Speed = (0.3f, 0.8f),
+        Gravity = -0.8f,
+        Size = (0.2f, 0.4f),
+        Life = (1.2f, 2),
+        Color = Portal,
+        OtherColor = PortalLight,
     })
     { Loops = true });
 
     /// <summary>A trail of small glints behind a flying shot.</summary>
     public static SceneObject Trail(Color color) => new SceneObject("Trail").With(new ParticleSystem(new ParticleEmitter
     {
-        Look = ParticleLook.Puff, Glows = true, Rate = 90, Size = (0.25f, 0.4f), Life = 0.25f, Color = color, SizeOverLife = Shrink,
+        Look = ParticleLook.Puff,
+        Glows = true,
+        Rate = 90,
+        Size = (0.25f, 0.4f),
+        Life = 0.25f,
+        Color = color,
+        SizeOverLife = Shrink,
     })
     { Loops = true });
 
