@@ -10,7 +10,6 @@ public static class Growth
 
     private const float PhaseSeconds = 3;
     private const int Monsters = 60;
-    private const float LoadSeconds = 120;
 
     public static void Days(int lastDay)
     {
@@ -28,8 +27,7 @@ public static class Growth
                 game.Frames();
             }
 
-            TController.ChangeMetod();
-            game.Until(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, withinSeconds: LoadSeconds);
+            session.GoToDay();
             game.Seconds(PhaseSeconds);
         }
 

@@ -8,6 +8,9 @@ public sealed class Hands(DesktopHost host)
 {
     private const float PatienceSeconds = 10;
 
+    /// <summary>Frames the host has drawn through these hands.</summary>
+    public int Turns { get; private set; }
+
     public void TurnUntil(Func<bool> condition, float withinSeconds)
     {
         var began = Stopwatch.GetTimestamp();
@@ -16,6 +19,7 @@ public sealed class Hands(DesktopHost host)
             if (Stopwatch.GetElapsedTime(began).TotalSeconds > withinSeconds)
                 throw new TimeoutException($"Still waiting after {withinSeconds} s.");
             host.Turn();
+            Turns++;
         }
     }
 

@@ -32,11 +32,13 @@ public static class Hosted
         hands.TurnUntil(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, PatienceSeconds);
         hands.TurnFor(seconds: 1);
 
+        var turnsBefore = hands.Turns;
         var began = Stopwatch.GetTimestamp();
         TController.ChangeMetod(TData.Levl + 1, false);
         hands.TurnUntil(static () => TController.OnDay == DayTuyp.Night && Session.IsLoaded, PatienceSeconds);
         Report.Tell("switch.s", Stopwatch.GetElapsedTime(began).TotalSeconds);
         Report.Tell("switch.placed", Session.PlacedCount);
+        Report.Tell("switch.drawn", hands.Turns - turnsBefore);
     }
 
     private static string FreshFolder() => Directory.CreateTempSubdirectory("duskhold-bench-").FullName;

@@ -15,7 +15,7 @@ internal static class Program
     private const int QuickNightFrames = 1200;
     private const int QuickGrowthDays = Growth.FirstDay + 3;
 
-    private static readonly string[] Measurements = ["night", "quarter", "day", "drawn", "switch", "startup", "growth"];
+    private static readonly string[] Measurements = ["night", "quarter", "day", "drawn-start", "drawn-night", "switch", "startup", "growth"];
 
     private static int Main(string[] arguments)
     {
@@ -41,9 +41,11 @@ internal static class Program
             "night" => () => Headless.Night("night", BigBase.Objects, BigBase.Towers, monsters: 200, nightFrames),
             "quarter" => () => Headless.Night("quarter", BigBase.Objects / 4, BigBase.Towers / 4, monsters: 50, nightFrames),
             "day" => Headless.Day,
-            "drawn" => Windowed.Drawn,
+            "drawn-start" => Windowed.Start,
+            "drawn-night" => Windowed.Night,
             "switch" => Hosted.Switch,
             "startup" => Hosted.Startup,
+            "probe" => Probe.Switch,
             "growth" => () => Growth.Days(quick ? QuickGrowthDays : Growth.LastDay),
             _ => throw new ArgumentException($"There is no measurement \"{name}\"; there are {string.Join(", ", Measurements)}."),
         };

@@ -12,6 +12,11 @@ public sealed class Session(Game game)
     private const float NightKeptSeconds = 60;
 
     private const float LoadSeconds = 120;
+    private const int PopUpRounds = 12;
+    private const float PopUpSeconds = 0.5f;
+
+    /// <summary>The buttons that close the pop-ups of a new day or night, going on without spending anything.</summary>
+    private static readonly string[] PopUpClosers = ["To arms", "Collect", "Great", "Later", "Onwards"];
 
     public Game Game { get; } = game;
 
@@ -38,6 +43,16 @@ public sealed class Session(Game game)
         Game.Click("Continue");
         Game.Until(static () => TController.OnDay == DayTuyp.Day && IsLoaded, withinSeconds: LoadSeconds);
         Game.Seconds(1);
+        DismissPopUps();
+    }
+
+    /// <summary>Wins the night as its clock running out does, and waits for the next day to stand.</summary>
+    public void GoToDay()
+    {
+        TController.ChangeMetod();
+        Game.Until(static () => TController.OnDay == DayTuyp.Day && IsLoaded, withinSeconds: LoadSeconds);
+        Game.Seconds(1);
+        DismissPopUps();
     }
 
     /// <summary>Ends the day and takes the night's first pop-up away, so the fight begins.</summary>
@@ -46,17 +61,25 @@ public sealed class Session(Game game)
         TController.ChangeMetod(TData.Levl + 1, false);
         Game.Until(static () => TController.OnDay == DayTuyp.Night && IsLoaded, withinSeconds: LoadSeconds);
         Game.Until(() => Game.IsShown("To arms"), withinSeconds: 5);
-        Game.Click("To arms");
         DismissPopUps();
     }
 
-    /// <summary>Waits for the pop-up to go; fails, naming what still pauses the game, when something else stays.</summary>
+    /// <summary>
+    /// Presses the button that closes each pop-up a new day or night brings, until none pauses the game; fails, naming
+    /// what still pauses it, when something else stays.
+    /// </summary>
     public void DismissPopUps()
     {
-        Game.Seconds(1);
+        for (var round = 0; round < PopUpRounds && !RK_Comands.Active_Stopers.IsEnpty(); round++)
+        {
+            if (Array.Find(PopUpClosers, name => Game.IsShown(name)) is { } closer)
+                Game.Click(closer);
+            Game.Seconds(PopUpSeconds);
+        }
+
         var stoppers = RK_Comands.Active_Stopers;
         if (!stoppers.IsEnpty())
-            throw new InvalidOperationException($"The night is still paused by \"{stoppers[0].Object.Name}\".");
+            throw new InvalidOperationException($"The game is still paused by \"{stoppers[0].Object.Name}\".");
     }
 
     /// <summary>

@@ -19,32 +19,42 @@ public static class Windowed
     private const int MeasuredFrames = 240;
     private const int Monsters = 200;
 
-    public static void Drawn()
+    /// <summary>A new game's start map by day, all in view, with the interface.</summary>
+    public static void Start()
     {
         using var window = new GameWindow(1280, 720);
-        using var yardstick = new Yardstick(Meadow.Size);
-
-        var start = new Session(new Game(new Profile().With("IsHaveAcaunt", 1).With("AcauntName", "Bench")));
-        start.Game.Until(() => start.Game.IsShown("Continue") || start.Game.IsShown("New game"), withinSeconds: 5);
+        var session = new Session(new Game(new Profile().With("IsHaveAcaunt", 1).With("AcauntName", "Bench")));
+        session.Game.Until(() => session.Game.IsShown("New game"), withinSeconds: 5);
         TUI.OnStartNewGame();
-        start.Game.Until(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, withinSeconds: 60);
-        ShowAll(start.Game);
-        Report.Tell("yardstick.ms", Measure(window, start.Game, () => yardstick.Draw(Camera.Main!)));
-        Report.Tell("start.ms", Measure(window, start.Game, null));
-        start.Game.CheckLog();
-        FrameLoop.Quit();
+        session.Game.Until(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, withinSeconds: 60);
+        session.DismissPopUps();
+        ShowAll(session.Game);
+        MeasureYardstick(window, session.Game, "start");
+        Report.Tell("start.ms", Measure(window, session.Game, null));
+        session.Game.CheckLog();
+    }
 
-        var big = new Session(new Game(BigBase.Make()));
-        big.ContinueToDay();
-        big.GoToNight();
-        ShowAll(big.Game);
-        big.Game.FrameLength = 1 / 60f;
-        Report.Tell("night.drawn.ms", Measure(window, big.Game, null, static () => Session.KeepFightUp(Monsters)));
-        Report.Tell("night.drawcalls", CountDrawCalls(window, big.Game));
+    /// <summary>The big base at night with 200 monsters, all in view: the whole frame, its draw calls and the memory.</summary>
+    public static void Night()
+    {
+        using var window = new GameWindow(1280, 720);
+        var session = new Session(new Game(BigBase.Make()));
+        session.ContinueToDay();
+        session.GoToNight();
+        ShowAll(session.Game);
+        MeasureYardstick(window, session.Game, "night");
+        Report.Tell("night.drawn.ms", Measure(window, session.Game, null, static () => Session.KeepFightUp(Monsters)));
+        Report.Tell("night.drawcalls", CountDrawCalls(window, session.Game));
         Report.Tell("night.drawn.monsters", Session.MonsterCount);
         Report.Tell("night.view", Camera.Main!.OrthographicSize);
         Report.Tell("peak.mb", Report.PeakMegabytes());
-        big.Game.CheckLog();
+        session.Game.CheckLog();
+    }
+
+    private static void MeasureYardstick(GameWindow window, Game game, string name)
+    {
+        using var yardstick = new Yardstick(Meadow.Size);
+        Report.Tell($"{name}.yardstick.ms", Measure(window, game, () => yardstick.Draw(Camera.Main!)));
     }
 
     /// <summary>The median of whole frames: play, drawing, presenting and waiting for the drawing to be done.</summary>
