@@ -34,7 +34,7 @@ public sealed class Hands(DesktopHost host)
     public void Click(string name)
     {
         Widget? widget = null;
-        TurnUntil(() => (widget = Shown(name)) is not null, PatienceSeconds);
+        TurnUntil(() => (widget = ShownWidgets.Named(name)) is not null, PatienceSeconds);
         var point = widget!.ScreenRect.Center;
         InputQueue.Move(point);
         InputQueue.Down(point);
@@ -42,12 +42,4 @@ public sealed class Hands(DesktopHost host)
         InputQueue.Up(point);
         host.Turn();
     }
-
-    private static Widget? Shown(string name) => Canvas.All
-        .SelectMany(static canvas => canvas.Object.GetAllInChildren<Widget>())
-        .LastOrDefault(widget => widget.Name == name && widget.AcceptsInput && IsShown(widget));
-
-    private static bool IsShown(Widget widget) =>
-        widget.IsLive && widget.Get<View>() is not { IsVisible: false } && widget.Get<OpacityGroup>() is not { Opacity: 0 }
-        && (widget.Parent is not { } parent || IsShown(parent));
 }

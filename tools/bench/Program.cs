@@ -19,6 +19,14 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        if (arguments is ["soak", .. var soakArguments])
+            return Soak.Soak.Run(soakArguments);
+        if (arguments is ["--play", var seed, var frames])
+            return Soak.Soak.PlayOne(int.Parse(seed, CultureInfo.InvariantCulture), int.Parse(frames, CultureInfo.InvariantCulture));
+
+        if (arguments is ["--files", var first, var count])
+            return Soak.DamagedFiles.RunHere(int.Parse(first, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture));
+
         var quick = arguments.Contains("--quick");
         if (arguments is ["--measure", var measured, ..])
             return Measure(measured, quick);
