@@ -53,7 +53,6 @@ internal static class Program
             "drawn-night" => Windowed.Night,
             "switch" => Hosted.Switch,
             "startup" => Hosted.Startup,
-            "probe" => Probe.Switch,
             "growth" => () => Growth.Days(quick ? QuickGrowthDays : Growth.LastDay),
             _ => throw new ArgumentException($"There is no measurement \"{name}\"; there are {string.Join(", ", Measurements)}."),
         };

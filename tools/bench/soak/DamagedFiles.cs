@@ -155,14 +155,10 @@ public static class DamagedFiles
     private static string? Play(Game game)
     {
         game.Seconds(1);
-        if (ShownWidgets.Named("Begin") is { } begin)
-        {
-            game.Click(begin.ScreenRect.Center);
-            game.Seconds(1);
-        }
+        AccountScreen.Pass(game);
 
         if (ShownWidgets.Named("Continue") is null && ShownWidgets.Named("New game") is null)
-            return "the menu was not reached";
+            return $"the menu was not reached; shown: {string.Join(", ", ShownWidgets.Pressable().Select(static widget => widget.Name))}";
 
         TUI.OnStartNewGame();
         game.Until(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, withinSeconds: LoadSeconds);

@@ -19,7 +19,7 @@ public static class RandomPlay
 
     /// <summary>What leads back to the menu from a window, a pop-up or play, in the order a player would try them.</summary>
     private static readonly string[] WayBack =
-        ["Begin", "To the menu", "Pause", "Back", "Close store", "Keep my game", "To arms", "Collect", "Great", "Later", "Onwards", "Resume"];
+        ["To the menu", "Pause", "Back", "Close store", "Keep my game", "To arms", "Collect", "Great", "Later", "Onwards", "Resume"];
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (960, 540), (1920, 1080), (1024, 768), (2560, 1080), (640, 360)];
 
@@ -80,12 +80,8 @@ public static class RandomPlay
         game.FrameLength = 1 / 60f;
         for (var tries = 0; tries < 40 && !IsAtTheMenu(); tries++)
         {
-            if (ShownWidgets.Named("Name") is { } name && ShownWidgets.Named("Begin") is null)
-            {
-                game.Click(name.ScreenRect.Center);
-                game.Type("Soak");
-            }
-
+            if (AccountScreen.Pass(game))
+                continue;
             if (Array.ConvertAll(WayBack, ShownWidgets.Named) is var found && Array.Find(found, static widget => widget is not null) is { } button)
                 game.Click(button.ScreenRect.Center);
             else
