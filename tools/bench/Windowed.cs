@@ -1,8 +1,8 @@
 using Duskhold.Content.Models;
+using Duskhold.Desktop.Drawing.Gpu;
 using Duskhold.Desktop.Windowing;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
-using Duskhold.Desktop.Drawing.Gpu;
 using Silk.NET.OpenGL;
 using static Duskhold.Desktop.Drawing.Gpu.Device;
 

@@ -12,6 +12,12 @@ public static class FullDisk
     public static int Run(string executable)
     {
         Console.WriteLine("a full disk and a read-only disk");
+        if (!CanMount())
+        {
+            Console.WriteLine("  skipped: a small disk of its own can be mounted only by root");
+            return 0;
+        }
+
         var failed = 0;
         foreach (var (name, spoil) in new (string, Action<string>)[] { ("full", Fill), ("read-only", MakeReadOnly) })
         {
@@ -26,8 +32,9 @@ public static class FullDisk
     private static string? Once(string executable, Action<string> spoil)
     {
         var disk = Directory.CreateTempSubdirectory("duskhold-disk-").FullName;
-        if (RealGame.Run("mount", "-t", "tmpfs", "-o", DiskSize, "tmpfs", disk) is var _ && !IsMounted(disk))
-            return "a small disk could not be mounted here (this part needs root)";
+        RealGame.Run("mount", "-t", "tmpfs", "-o", DiskSize, "tmpfs", disk);
+        if (!IsMounted(disk))
+            return "a small disk could not be mounted";
 
         try
         {
@@ -57,6 +64,8 @@ public static class FullDisk
             Directory.Delete(disk, recursive: true);
         }
     }
+
+    private static bool CanMount() => Environment.UserName == "root" && File.Exists("/proc/mounts");
 
     private static bool IsMounted(string folder) =>
         File.ReadAllText("/proc/mounts").Contains($" {folder} ", StringComparison.Ordinal);
