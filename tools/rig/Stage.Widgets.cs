@@ -24,8 +24,10 @@ public partial class Stage
     public bool IsShown(string name) => IsShown(Find(name));
 
     /// <summary>The shown texts of the widget and of those inside it, joined by spaces.</summary>
-    public string TextOf(string name) =>
-        string.Join(' ', Find(name).Object.GetAllInChildren<TextGraphic>().Where(text => text.Enabled).Select(text => text.Value));
+    public string TextOf(string name) => TextWithin(Find(name));
+
+    /// <summary>The shown texts of every shown widget of that name, in the order of the tree.</summary>
+    public List<string> TextsOf(string name) => [.. Matching(name).Where(IsShown).Select(TextWithin)];
 
     /// <summary>Waits for the widget to come within reach, scrolling to it if need be, and clicks it.</summary>
     public void Click(string name) => Click(Reach(name));
@@ -49,6 +51,9 @@ public partial class Stage
         var all = Canvas.All.SelectMany(canvas => canvas.Object.GetAllInChildren<Widget>(includeInactive: true));
         return [.. all.Where(widget => widget.Name == path[^1] && LiesIn(widget.Parent, path.AsSpan(..^1)))];
     }
+
+    private static string TextWithin(Widget widget) =>
+        string.Join(' ', widget.Object.GetAllInChildren<TextGraphic>().Where(text => text.Enabled).Select(text => text.Value));
 
     private static bool Shows(Widget widget, string text) =>
         widget.Object.GetAllInChildren<TextGraphic>().Any(graphic => graphic.Enabled && graphic.Value == text);
