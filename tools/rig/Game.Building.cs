@@ -12,6 +12,9 @@ public sealed partial class Game
     /// <summary>Long enough for the camera's flight to a bought piece and the cursor's arrival.</summary>
     private const float FlightSeconds = 1;
 
+    /// <summary>Long enough for the selection panel to come up with its amounts.</summary>
+    private const float PanelSeconds = 0.3f;
+
     /// <summary>Diamonds and emeralds.</summary>
     public (int Diamonds, int Emeralds) Purse => (TData.Coin0, TData.Coin1);
 
@@ -65,8 +68,12 @@ public sealed partial class Game
     /// <summary>Gives the purchase up with the cursor's cross on the map.</summary>
     public void Cancel() => Click(CursorButtonAt("Cancel"));
 
-    /// <summary>Clicks the middle of the object's footprint, which picks it.</summary>
-    public void Pick(RK_Objects placed) => Click(MiddleOf(placed));
+    /// <summary>Clicks the middle of the object's footprint, which picks it, and lets the selection panel come.</summary>
+    public void Pick(RK_Objects placed)
+    {
+        Click(MiddleOf(placed));
+        Seconds(PanelSeconds);
+    }
 
     /// <summary>Drags the selected object by its middle so that its footprint's middle lands on the point.</summary>
     public void DragSelectedTo(Vector3 middle)
