@@ -92,7 +92,7 @@ public class DayRoadTests
     {
         game.CreateAccount("Mira");
         game.StartNewGame();
-        var rock = Game.Placed().First(static placed => placed.Id_Item.StartsWith("Rock", StringComparison.Ordinal));
+        var rock = Game.Placed().First(placed => placed.Id_Item.StartsWith("Rock", StringComparison.Ordinal) && game.InView(placed));
 
         game.Pick(rock);
         Assert.Contains(rock.Cost_PayForDestroy.ToString(CultureInfo.InvariantCulture), game.TextOf("Selection/Remove"), StringComparison.Ordinal);

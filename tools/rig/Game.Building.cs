@@ -91,6 +91,14 @@ public sealed partial class Game
         return new Vector3(anchor.X_Index + (placed.My_X / 2f), 0, anchor.Z_Index + (placed.My_Z / 2f));
     }
 
+    /// <summary>The middle of the object's footprint lies on the screen, clear of the bars at its edges.</summary>
+    public bool InView(RK_Objects placed)
+    {
+        const float BarPixels = 120;
+        var point = ScreenPointOf(MiddleOf(placed));
+        return point.X > BarPixels && point.X < Screen.Width - BarPixels && point.Y > BarPixels && point.Y < Screen.Height - BarPixels;
+    }
+
     /// <summary>Where a press lands on the cursor's button of that name, at its height over the ground.</summary>
     private static Vector3 CursorButtonAt(string name)
     {

@@ -58,8 +58,13 @@ public sealed partial class Game
         Click(new Vector2(track.X + (knob.Width / 2) + (usable * share), track.Center.Y));
     }
 
-    /// <summary>Waits for the play screen, with the loading view gone and the top bar in place.</summary>
-    private void AwaitPlay() => Until(
-        () => IsShown("Top bar") && !IsShown("Loading") && TController.OnDay != DayTuyp.None,
-        what: "the day's bars");
+    /// <summary>
+    /// Waits for the play screen with the top bar in place, then for the loading view to finish fading, as it holds
+    /// the game still and takes the pointer until it has.
+    /// </summary>
+    private void AwaitPlay()
+    {
+        Until(() => IsShown("Top bar") && !IsShown("Loading") && TController.OnDay != DayTuyp.None, what: "the day's bars");
+        Until(() => !Find("Loading").Object.ActiveInHierarchy, withinSeconds: 1, what: "the loading view to fade");
+    }
 }
