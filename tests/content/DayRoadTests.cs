@@ -25,6 +25,18 @@ public class DayRoadTests
     });
 
     [Fact]
+    public void The_account_screen_shows_its_faces_in_two_even_rows() => Launch.Fresh(static game =>
+    {
+        game.Until(() => game.IsShown("Account"));
+        Canvas.LayOutAll();
+        var rows = TData.Acaunt.Resurses.Avatars.Index()
+            .GroupBy(face => game.Find($"Avatar {face.Index + 1}").ScreenRect.Y)
+            .Select(static row => row.Count());
+
+        Assert.Equal([4, 4], rows);
+    });
+
+    [Fact]
     public void Every_building_on_offer_is_bought_for_its_price_and_placed() => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
