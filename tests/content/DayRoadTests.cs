@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskhold.Content.Screens;
 using Duskhold.Content.Sounds;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
@@ -88,8 +89,10 @@ public class DayRoadTests
 
         game.Buy("Cactus");
         var cactus = Game.Selected!;
+        Assert.Equal(Theme.Go, ApplyFace().Color);
         game.DragSelectedTo(Game.MiddleOf(home));
         Assert.False(cactus.CanStayHere());
+        Assert.Equal(Theme.Off, ApplyFace().Color);
         game.Apply();
         Assert.True(Game.Builder._isBuying);
 
@@ -196,4 +199,8 @@ public class DayRoadTests
         Assert.Equal(3, Game.Placed("Wood wall").Count);
         Assert.Equal(StartingDiamonds - 25 - 6, game.Purse.Diamonds);
     });
+
+    /// <summary>The face of the cursor's tick on the map.</summary>
+    private static SpriteRenderer ApplyFace() =>
+        Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>().Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Apply");
 }
