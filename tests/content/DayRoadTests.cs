@@ -103,13 +103,14 @@ public class DayRoadTests
     });
 
     [Fact]
-    public void Clearing_a_rock_costs_the_fee_the_panel_shows() => Launch.Fresh(static game =>
+    public void A_picked_rock_is_framed_and_clearing_it_costs_the_fee_the_panel_shows() => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
         game.StartNewGame();
         var rock = Game.Placed().First(placed => placed.Id_Item.StartsWith("Rock", StringComparison.Ordinal) && game.InView(placed));
 
         game.Pick(rock);
+        Assert.Single(Game.Builder.Scroller!.Object.GetAllInChildren<MeshRenderer>(), static mark => mark.Object.Name == "Chosen");
         Assert.Contains(rock.Cost_PayForDestroy.ToString(CultureInfo.InvariantCulture), game.TextOf("Selection/Remove"), StringComparison.Ordinal);
         game.Click("Selection/Remove");
 

@@ -61,7 +61,7 @@ internal static class CursorTemplate
             .With(cursor, new ViewLift(), new PlacementMarks { Cursor = cursor, Marks = [.. marks] })
             .Holding(handles)
             .Holding(arrows, cursor.Sphere.Object)
-            .Holding(marks.SelectMany(static mark => (SceneObject[])[mark.Allowed, mark.Refused]));
+            .Holding(marks.SelectMany(static mark => (SceneObject[])[mark.Allowed, mark.Refused, mark.Chosen]));
     }
 
     /// <summary>A handle with its arrow pointing outwards, shown while the object may be moved.</summary>
@@ -77,12 +77,13 @@ internal static class CursorTemplate
         return button;
     }
 
-    /// <summary>The allowed and refused marks of every square that the store sells, hidden until a piece is placed.</summary>
+    /// <summary>The allowed, refused and picked marks of every square on the map, hidden until an object is picked.</summary>
     private static List<PlacementMarks.Mark> Marks() =>
     [
-        .. Buildings.ItemIds.Select(static id => Items.FootprintCells[id]).Distinct().Order().Select(static cells => new PlacementMarks.Mark(
+        .. Items.FootprintCells.Values.Distinct().Order().Select(static cells => new PlacementMarks.Mark(
             cells,
             BuildCursor.MarkTemplate(cells, allowed: true).Instantiate().Inactive(),
-            BuildCursor.MarkTemplate(cells, allowed: false).Instantiate().Inactive())),
+            BuildCursor.MarkTemplate(cells, allowed: false).Instantiate().Inactive(),
+            BuildCursor.ChosenTemplate(cells).Instantiate().Inactive())),
     ];
 }
