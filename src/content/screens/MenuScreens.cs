@@ -131,7 +131,13 @@ public static class MenuScreens
         var avatars = TData.Acaunt.Resurses.Avatars;
         // Two even rows: as many as fit in one would leave the last face alone on the second.
         var columns = (avatars.Length + 1) / 2;
-        var choices = new SceneObject("Avatars").With(new Widget { Layout = new GridLayout(columns, Theme.Space(1)), AlignX = Align.Fill });
+        var spacing = Theme.Space(1);
+        var choices = new SceneObject("Avatars").With(new Widget
+        {
+            Layout = new GridLayout(columns, spacing),
+            Width = (columns * (SmallAvatarSize + spacing)) - spacing,
+            AlignX = Align.Center,
+        });
         foreach (var (index, avatar) in avatars.Index())
         {
             var chosen = avatar;
