@@ -157,6 +157,7 @@ public class DayRoadTests
 
         game.OpenSettings();
         game.Click("Русский");
+        Assert.Equal((default(Color), Theme.Rim), (RimOf(game, "English"), RimOf(game, "Русский")));
         game.SetSlider("Music", 0);
         game.Click("Settings/Back");
         game.Click("Pause/Resume");
@@ -204,4 +205,6 @@ public class DayRoadTests
     /// <summary>The face of the cursor's tick on the map.</summary>
     private static SpriteRenderer ApplyFace() =>
         Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>().Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Apply");
+
+    private static Color RimOf(Game game, string button) => game.Find(button).Object.Require<Image>().Shape!.Rim;
 }

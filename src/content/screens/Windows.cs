@@ -25,8 +25,8 @@ public static class Windows
             Setting(P.Effects, Slider("Effects", TData.Settings.ValumeEffect, hub._OnValume_Changed_Effect)
                 .Grouped(RK_Linc.LincTypeList.AudioSliderEffekt)),
             Setting(P.Language, Row(
-                Button("English", static () => ZL.changeLanguage(English)),
-                Button("Русский", static () => ZL.changeLanguage(Russian)))),
+                Button("English", static () => ZL.changeLanguage(English)).With(new ChosenWhile { Condition = static () => ZL.CurrentLanguage == English }),
+                Button("Русский", static () => ZL.changeLanguage(Russian)).With(new ChosenWhile { Condition = static () => ZL.CurrentLanguage == Russian }))),
             Setting(P.HideBars, Row(
                 Button(P.On, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.EnableIt()).Named("Hide bars"),
                 Button(P.Off, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.DisableIt()).Named("Keep bars"))),
