@@ -147,6 +147,8 @@ public class DayRoadTests
 
         Assert.Equal(1, Game.Placed("Home")[0].Levle);
         Assert.Equal(500 - 120, game.Purse.Diamonds);
+        Assert.True(game.IsShown("Level owned"));
+        Assert.False(game.IsShown("Highest level"));
     });
 
     [Fact]

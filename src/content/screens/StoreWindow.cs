@@ -1,4 +1,5 @@
 using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
 using Kestrum;
 using static Duskhold.Content.Screens.Kit;
@@ -129,11 +130,15 @@ public static class StoreWindow
         item.OpentoBuy.Add(() => upgradeButton.Interactable = true);
         item.CloseToBuy.Add(() => upgradeButton.Interactable = false);
 
+        // A page whose level the home has reached says so; only the last level's page says there is no higher one.
         var highest = Label(P.MaxLevel).Named("Highest level");
+        var owned = Label(P.LevelOwned).Named("Level owned");
         item.OnNeedBuy.Add(() => upgrade.SetActive(true));
         item.OnNeedBuy.Add(() => highest.SetActive(false));
+        item.OnNeedBuy.Add(() => owned.SetActive(false));
         item.OnDone.Add(() => upgrade.SetActive(false));
-        item.OnDone.Add(() => highest.SetActive(true));
+        item.OnDone.Add(() => highest.SetActive(IsLastLevel(item)));
+        item.OnDone.Add(() => owned.SetActive(!IsLastLevel(item)));
 
         var markers = new SceneObject("Nights to go").With(new Widget { Layout = new GridLayout(0, 4) });
         item.ProgresParrent = markers.Transform;
@@ -150,10 +155,13 @@ public static class StoreWindow
                 Row(left, HomeLevel(item, isOld: true), Icon(Icons.Right, 40), HomeLevel(item, isOld: false), right),
                 Row(Label(P.UnlocksIn, Theme.SmallSize), markers),
                 upgrade,
-                highest)
+                highest,
+                owned)
             .Inactive();
         return (page, tab);
     }
+
+    private static bool IsLastLevel(StoreHomeItem item) => item.MyLevl == genTable.data.forge.aviableAt.Length - 1;
 
     private static SceneObject HomeLevel(StoreHomeItem item, bool isOld)
     {

@@ -73,6 +73,7 @@ public static class InterfacePhrases
     public static readonly Phrase Level = new("Level", "Уровень");
     public static readonly Phrase Health = new("Health", "Прочность");
     public static readonly Phrase MaxLevel = new("Your home is at its highest level.", "Ваш дом на высшем уровне.");
+    public static readonly Phrase LevelOwned = new("Your home has this level.", "Этот уровень у вашего дома уже есть.");
     public static readonly Phrase UnlocksIn = new("Opens after these nights:", "Откроется после этих ночей:");
     public static readonly Phrase TreasureText = new(
         "Diamonds grow on your flowers and come with every night you hold. Emeralds come with won nights.",
