@@ -26,15 +26,15 @@ public class DayRoadTests
     });
 
     [Fact]
-    public void The_account_screen_shows_its_faces_in_two_even_rows() => Launch.Fresh(static game =>
+    public void The_account_screen_shows_its_faces_in_two_even_rows_and_rims_the_chosen_one() => Launch.Fresh(static game =>
     {
         game.Until(() => game.IsShown("Account"));
-        Canvas.LayOutAll();
-        var rows = TData.Acaunt.Resurses.Avatars.Index()
-            .GroupBy(face => game.Find($"Avatar {face.Index + 1}").ScreenRect.Y)
-            .Select(static row => row.Count());
+        game.Click("Avatar 3");
 
-        Assert.Equal([4, 4], rows);
+        var faces = TData.Acaunt.Resurses.Avatars.Index().Select(face => game.Find($"Avatar {face.Index + 1}")).ToList();
+        Assert.Equal([4, 4], faces.GroupBy(static face => face.ScreenRect.Y).Select(static row => row.Count()));
+        Assert.Equal([2], faces.Index().Where(face => RimOf(game, face.Item.Name) == Theme.Rim).Select(static face => face.Index));
+        Assert.Equal(2, TData.Acaunt.AvatarIndex);
     });
 
     [Fact]

@@ -144,7 +144,8 @@ public static class MenuScreens
             choices.Holding(new SceneObject($"Avatar {index + 1}").With(
                     new Widget { Width = SmallAvatarSize, Height = SmallAvatarSize, Padding = 4 },
                     new Image { Shape = new(Theme.Panel, SmallAvatarSize / 2) },
-                    new Button { Clicked = [() => TData.Acaunt.AvatarImage = chosen] })
+                    new Button { Clicked = [() => TData.Acaunt.AvatarImage = chosen] },
+                    new ChosenWhile { Condition = () => TData.Acaunt.AvatarImage == chosen })
                 .Holding(Icon(avatar, SmallAvatarSize - 8)));
         }
 
