@@ -1,8 +1,0 @@
-namespace Duskhold.Gameplay.Meta;
-
-/// <summary>The mobile services: ads and the rate prompt.</summary>
-public sealed class zuMobSystem : Component
-{
-    /// <summary>Shows a rewarded ad; runs the success action when it was watched, else the failure action.</summary>
-    public void showRewarded(Action success, Action fail) => _ = (success, fail);
-}
