@@ -1,5 +1,5 @@
-using Kestrum;
 using System.Text;
+using Kestrum;
 
 namespace Duskhold.Gameplay.Meta;
 
