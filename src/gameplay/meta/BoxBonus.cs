@@ -39,13 +39,17 @@ public struct BoxBonus
 
     public static implicit operator bool(BoxBonus box) => box.IsActive;
 
-    /// <summary>The amounts of the active ones of the two boxes, added; the sum's end time means nothing.</summary>
+    /// <summary>
+    /// The amounts of the active ones of the two boxes, added. The sum ends with the later of them, so that it stays
+    /// active, and a chain of sums counts every active box.
+    /// </summary>
     public static BoxBonus operator +(BoxBonus left, BoxBonus right) => Add(left, right);
 
     public static BoxBonus Add(BoxBonus left, BoxBonus right)
     {
         var (a, b) = (left.IsActive ? left : default, right.IsActive ? right : default);
-        return new(a.Bonus_Coin_0 + b.Bonus_Coin_0, a.Bonus_Coin_1 + b.Bonus_Coin_1, default);
+        var end = a.EndTime > b.EndTime ? a.EndTime : b.EndTime;
+        return new(a.Bonus_Coin_0 + b.Bonus_Coin_0, a.Bonus_Coin_1 + b.Bonus_Coin_1, end);
     }
 
     /// <summary>How far apart the two times are, whichever comes first.</summary>
