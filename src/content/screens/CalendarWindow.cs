@@ -31,6 +31,11 @@ public static class CalendarWindow
             cells,
             Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).StartHidden();
         (calendar.mainObject, calendar.parentOfItems, calendar.ClaimAllButton) = (window, cells.Transform, claimAll.Get<Button>());
+
+        // The calendar fills these buttons' listeners with the open days' claims.
+        claimAll.Require<Button>().Clicked.Clear();
+        foreach (var cell in cells.Transform.Children)
+            cell.Child(1).Object.Require<Button>().Clicked.Clear();
         return (window, calendar);
     }
 
