@@ -29,6 +29,9 @@ public sealed partial class zu_add
 
     private int shownCountdown = -1;
 
+    /// <summary>The double button's listener list that holds <see cref="CountDoubling"/>.</summary>
+    private CallbackList? countedDoubling;
+
     public Button? DayTimeButton;
     public Button? ShopButton;
     public Button? x2Button;
@@ -70,14 +73,11 @@ public sealed partial class zu_add
         (DayTimeButton, ShopButton, x2Button, contButton) = (daytime?.Get<Button>(), shop?.Get<Button>(), doubler?.Get<Button>(), proceed?.Get<Button>());
         ShopButton?.Clicked.Add(AskForShopReward);
         DayTimeButton?.Clicked.Add(AskForDaytimeReward);
-        x2Button?.Clicked.Add(CountDoubling);
+        KeepDoublingCounted();
         Scenes.ActiveSceneChanged += ResetForScene;
     }
 
-    /// <summary>
-    /// Counts a press of the double button. A pop-up that rebuilds the button's listeners must keep this one, or
-    /// the button is never hidden after use.
-    /// </summary>
+    /// <summary>Counts a press of the double button, so that it rests for a scene once used.</summary>
     public void CountDoubling() => doublercounter++;
 
     protected override void OnFrame()
@@ -91,7 +91,21 @@ public sealed partial class zu_add
         RefreshButtons(Mediation.IsRewardedReady(rewardAd));
     }
 
+    // The after-night pop-up gives the double button a new listener list each time it is rebuilt. Late in the frame,
+    // before any press can reach the new list, the count joins it again.
+    protected override void OnLateFrame() => KeepDoublingCounted();
+
     protected override void OnDestroyed() => Scenes.ActiveSceneChanged -= ResetForScene;
+
+    private void KeepDoublingCounted()
+    {
+        if (x2Button is null || ReferenceEquals(x2Button.Clicked, countedDoubling))
+            return;
+
+        countedDoubling = x2Button.Clicked;
+        countedDoubling.Remove(CountDoubling);
+        countedDoubling.Add(CountDoubling);
+    }
 
     private bool IsCoolingDown => Time.Now < lastTimeShowed + ShopCooldownSeconds;
 

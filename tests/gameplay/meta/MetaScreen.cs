@@ -10,11 +10,23 @@ internal static class MetaScreen
     {
         var doubler = Kit.Button("Double", static () => { });
         var retry = Kit.Button("Retry", static () => { });
-        var daytime = Kit.Button("Free coins", static () => { }).Holding(new SceneObject("Once more"), new SceneObject("Twice more"));
+        var daytime = Kit.Button("Free coins", static () => { }).Holding(Part("Icon"), Part("Once more"), Part("Twice more"));
         var screens = MetaServices.Build(daytime, doubler, retry);
-        Kit.Page("Interface", [Kit.Column(daytime, doubler, retry, screens.Treasure), .. screens.Windows]);
-        screens.Services.Transform.SetParent(null);
+        Kit.Page("Interface", [Kit.Column(daytime, doubler, retry, screens.Treasure), .. screens.Windows]).MakePersistent();
+        screens.Services.MakePersistent();
+        Scenes.Define(NextScene, static () => { });
         return screens;
+    }
+
+    private const string NextScene = "Next";
+
+    private static SceneObject Part(string name) => new SceneObject(name).With(new Widget { Width = 8, Height = 8 }, new Image());
+
+    /// <summary>Loads an empty scene in place of the active one; the meta layer stays.</summary>
+    public static void ChangeScene(this Stage stage)
+    {
+        Scenes.LoadNow(NextScene);
+        stage.Frames();
     }
 
     public static zuDailyRewardSys Calendar => Scenes.Find<zuDailyRewardSys>()!;
@@ -22,7 +34,4 @@ internal static class MetaScreen
     public static zuMobSystem Mobile => Scenes.Find<zuMobSystem>()!;
 
     public static IntermissionCard Card => Scenes.Find<IntermissionCard>(includeInactive: true)!;
-
-    /// <summary>The stage's date, a number of days after the one it launched on.</summary>
-    public static void SetDay(this Stage stage, DateTime launched, int days) => stage.Date = launched.AddDays(days);
 }
