@@ -29,6 +29,8 @@ public static class BonusCoin
     private static BoxBonus _Bons4;
     private static BoxBonus _Bons5;
     private static Text? _Bonus_TimeText;
+    private static SceneObject? countdownPill;
+    private static bool isCountdownSought;
 
     /// <summary>The whole seconds the countdown shows now, so that the text changes once a second.</summary>
     private static long shownSeconds = -1;
@@ -45,8 +47,23 @@ public static class BonusCoin
 
     public static BoxBonus Bons5 { get => Read(ref _Bons5, 5); set => Write(ref _Bons5, 5, value); }
 
-    /// <summary>The countdown's text on the play screen, found on first use.</summary>
-    public static Text Bonus_TimeText => _Bonus_TimeText ??= RK_Linc.Get(RK_Linc.LincType.Bonus_Time_Text).Object.Require<Text>();
+    /// <summary>The countdown's text on the play screen, found on first use; none in a scene without it.</summary>
+    public static Text? Bonus_TimeText => _Bonus_TimeText ??= Linked(RK_Linc.LincType.Bonus_Time_Text)?.Get<Text>();
+
+    /// <summary>The play screen's countdown, which shows while any box is active; none in a scene without it.</summary>
+    private static SceneObject? CountdownPill
+    {
+        get
+        {
+            if (!isCountdownSought || (countdownPill is not null && !countdownPill.Exists()))
+            {
+                countdownPill = Linked(RK_Linc.LincType.Bonus_Time);
+                isCountdownSought = true;
+            }
+
+            return countdownPill;
+        }
+    }
 
     /// <summary>The launch step: the boxes tick every frame from here on.</summary>
     public static void Start()
@@ -54,6 +71,9 @@ public static class BonusCoin
         try
         {
             Engine.Update_Engins(HostId, EUpdate);
+
+            // A scene without the countdown may be followed by one with it.
+            Scenes.ActiveSceneChanged += static (_, _) => isCountdownSought = countdownPill is not null;
         }
         catch (Exception failure)
         {
@@ -103,7 +123,7 @@ public static class BonusCoin
         }
 
         var isAnyActive = latest != DateTime.MinValue;
-        RK_Linc.Get(RK_Linc.LincType.Bonus_Time).Object.SetActive(isAnyActive);
+        CountdownPill?.SetActive(isAnyActive);
         if (isAnyActive)
             ShowCountdown(latest - Host.LocalNow);
     }
@@ -111,11 +131,11 @@ public static class BonusCoin
     private static void ShowCountdown(TimeSpan left)
     {
         var seconds = (long)left.TotalSeconds;
-        if (seconds == shownSeconds)
+        if (seconds == shownSeconds || Bonus_TimeText is not { } text)
             return;
 
         shownSeconds = seconds;
-        Bonus_TimeText.Value = BoxBonus.ToStringTime(left);
+        text.Value = BoxBonus.ToStringTime(left);
     }
 
     private static void Slot(int slot, BoxBonus box)
@@ -145,6 +165,10 @@ public static class BonusCoin
         kept = Read(ref kept, slot) with { EndTime = box.EndTime };
         Data.String(SlotKeyPrefix + slot, Json.Write(new CostumeDateTime(box.EndTime)));
     }
+
+    /// <summary>The object tagged with the link type, whether or not the registry has been built.</summary>
+    private static SceneObject? Linked(RK_Linc.LincType link) =>
+        Scenes.FindAll<RK_Linc>(includeInactive: true).Find(tag => tag.Links == link)?.Object;
 
     private static BoxBonus Stored(int slot) =>
         Json.TryRead<CostumeDateTime>(Data.String(SlotKeyPrefix + slot), out var record)

@@ -78,6 +78,20 @@ public class BonusBoxTests
         Assert.NotNull(Engine.Engins.GetValueOrDefault(BonusCoin.HostId));
     });
 
+    [Fact]
+    public void A_scene_without_the_countdown_keeps_the_boxes_running_and_the_next_scene_shows_it() => Launch.Bare(static stage =>
+    {
+        BonusCoin.Buy(0);
+        BonusCoin.Start();
+        stage.Frames(2);
+
+        Scenes.Define("Play", static () => Countdown());
+        Scenes.LoadNow("Play");
+        stage.Frames();
+        Assert.True(Scenes.FindAll<RK_Linc>(includeInactive: true).Single(static tag => tag.Links == RK_Linc.LincType.Bonus_Time).Object.ActiveSelf);
+        Assert.StartsWith("23:", BonusCoin.Bonus_TimeText!.Value, StringComparison.Ordinal);
+    });
+
     [Theory]
     [InlineData("""{"Year":2028,"Month":2,"Day":29,"Hour":9,"Minute":5}""", true)]
     [InlineData("""{"Year":2027,"Month":2,"Day":29,"Hour":9,"Minute":5}""", false)]
@@ -107,11 +121,12 @@ public class BonusBoxTests
         Assert.Equal(TimeSpan.FromHours(2), BoxBonus.Minus(stage.Date.AddHours(-1), stage.Date.AddHours(1)));
     });
 
-    /// <summary>The play screen's bonus pill and its countdown text, as the registry finds them.</summary>
+    /// <summary>The play screen's bonus pill, hidden, and its countdown text, as the registry finds them.</summary>
     private static (SceneObject Pill, Text Text) Countdown()
     {
         var text = new SceneObject("Time").With(new Text(), new RK_Linc { Links = RK_Linc.LincType.Bonus_Time_Text });
         var pill = new SceneObject("Bonus").With(new RK_Linc { Links = RK_Linc.LincType.Bonus_Time }).Holding(text);
+        pill.SetActive(false);
         return (pill, text.Get<Text>()!);
     }
 }
