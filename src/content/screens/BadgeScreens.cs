@@ -33,8 +33,8 @@ public static class BadgeScreens
             emptys = frames,
             emptyColor = Unearned,
         };
-        foreach (var (kind, sprites) in frames.Zip(TierLists(manager)))
-            sprites.AddRange(Enumerable.Repeat(kind, BadgeRules.Thresholds.Max(static row => row.Length)));
+        for (var kind = 0; kind < frames.Count; kind++)
+            manager.SpritesOf(kind).AddRange(Enumerable.Repeat(frames[kind], BadgeRules.Thresholds[kind].Length));
 
         return (wall, PopUp(manager), manager);
     }
@@ -69,10 +69,4 @@ public static class BadgeScreens
         manager.needRewardSprites = [Icons.Diamond, Icons.Emerald, Icons.Booster("thunder"), Icons.Booster("potion")];
         return card.StartHidden();
     }
-
-    private static List<Sprite>[] TierLists(badgesmgr manager) =>
-    [
-        manager.sprites_earned, manager.sprites_earned_e, manager.sprites_kill, manager.sprites_level,
-        manager.sprites_login, manager.sprites_booster, manager.sprites_build, manager.sprites_protection,
-    ];
 }

@@ -130,7 +130,8 @@ public sealed partial class badgesmgr : Component
             TController.Bosters_values(booster, TController.Bosters_values(booster, -1) + BadgeRules.RewardOf(kind, tier));
     }
 
-    private List<Sprite> SpritesOf(int kind) => kind switch
+    /// <summary>The sprites of one kind's tiers, by the kind's place in <see cref="ids"/>.</summary>
+    public List<Sprite> SpritesOf(int kind) => kind switch
     {
         0 => sprites_earned,
         1 => sprites_earned_e,

@@ -22,8 +22,8 @@ internal static class BadgeBoard
             rewardImage = new SceneObject("Reward icon").Add(new Image()),
             needRewardSprites = [Picture("diamond"), Picture("emerald"), Picture("thunder"), Picture("potion")],
         };
-        foreach (var (kind, sprites) in BadgeRules.Kinds.Zip(SpriteLists(manager)))
-            sprites.AddRange(Enumerable.Range(1, 7).Select(tier => Picture($"{kind} {tier}")));
+        for (var kind = 0; kind < BadgeRules.Kinds.Length; kind++)
+            manager.SpritesOf(kind).AddRange(Enumerable.Range(1, 7).Select(tier => Picture($"{BadgeRules.Kinds[kind]} {tier}")));
 
         new SceneObject("Close").With(new autoCloserForView { needCloseView = popUp.Get<View>() });
         return new SceneObject("Badges").Add(manager);
@@ -39,12 +39,6 @@ internal static class BadgeBoard
 
     /// <summary>The pop-up queue's engine host is registered.</summary>
     public static bool IsQueueHostThere => Kestrum.Engine.Engine.Engins.ContainsKey(badgesmgr.QueueHostId);
-
-    private static List<Sprite>[] SpriteLists(badgesmgr manager) =>
-    [
-        manager.sprites_earned, manager.sprites_earned_e, manager.sprites_kill, manager.sprites_level,
-        manager.sprites_login, manager.sprites_booster, manager.sprites_build, manager.sprites_protection,
-    ];
 
     private static PlainSprite Picture(string name) => new() { Name = name };
 }
