@@ -59,7 +59,7 @@ public static class BadgeScreens
             Row(amount, icon),
             close));
         var place = card.Require<Widget>();
-        (place.Width, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Theme.Space(2));
+        (place.Width, place.AlignX, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Align.Start, Theme.Space(2));
         var view = card.With(new View { Entrance = Entrance.FromTop }).Require<View>();
         var closer = close.With(new autoCloserForView { needCloseView = view }).Require<autoCloserForView>();
         close.Require<Button>().Clicked = [closer.closeView];

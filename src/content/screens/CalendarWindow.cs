@@ -9,9 +9,11 @@ namespace Duskhold.Content.Screens;
 /// <summary>The daily calendar: thirty day cells, each with its gift, a take button and a mark once taken.</summary>
 public static class CalendarWindow
 {
-    private const int Columns = 6;
-    private const float CellWidth = 64;
-    private const float CellHeight = 96;
+    private const int Columns = 10;
+    private const float WindowWidth = 760;
+    private const float CellWidth = 60;
+    private const float CellHeight = 150;
+    private const float TakeHeight = 36;
     private const float MarkSize = 32;
     private const int DaysPerWeek = 7;
 
@@ -31,6 +33,7 @@ public static class CalendarWindow
             cells,
             Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).StartHidden();
         (calendar.mainObject, calendar.parentOfItems, calendar.ClaimAllButton) = (window, cells.Transform, claimAll.Get<Button>());
+        window.Transform.Child(0).Object.Require<Widget>().Width = WindowWidth;
 
         // The calendar fills these buttons' listeners with the open days' claims.
         claimAll.Require<Button>().Clicked.Clear();
@@ -54,6 +57,15 @@ public static class CalendarWindow
         return box >= 0 ? () => BonusCoin.Buy(box) : () => TController.Add_Money(amount, coin);
     }
 
+    private static SceneObject Take()
+    {
+        var take = NamedButton("Take", MetaPhrases.Claim, static () => { }, Tone.Go).StartHidden();
+        var place = take.Require<Widget>();
+        (place.Height, place.Padding) = (TakeHeight, Theme.Space(1) / 2);
+        take.Require<Text>().FontSize = Theme.SmallSize;
+        return take;
+    }
+
     // The children's order is the calendar's contract: the day's label, then its take button, then its mark.
     private static SceneObject Cell(int day)
     {
@@ -66,7 +78,7 @@ public static class CalendarWindow
             .Holding(
                 Column(Label(Say(MetaPhrases.DayNumber.With(day + 1)), Theme.SmallSize), Picture("Gift", gift, MarkSize),
                     Label(box >= 0 ? "" : "+" + amount, Theme.SmallSize)),
-                NamedButton("Take", MetaPhrases.Claim, static () => { }, Tone.Go).StartHidden(),
+                Take(),
                 Picture("Taken", Icons.Check, MarkSize).StartHidden());
     }
 }

@@ -19,13 +19,18 @@ public sealed partial class zuDailyRewardSys
             SnapToNearestCell();
     }
 
-    // A new game empties the purse, so the calendar waits for play by day, and for the tutorial to end.
+    // A new game empties the purse, so the calendar is offered once a day phase has begun, when the clock first runs
+    // outside the tutorial.
     private void OfferWhenPlayBegins()
     {
-        var canOffer = TController.OnDay == DayTuyp.Day && !ui_tutorial_helper.tutorial_active;
-        if (canOffer && !couldOffer)
-            ShowDailyReward();
-        couldOffer = canOffer;
+        var isDay = TController.OnDay == DayTuyp.Day && !TController.isLoding;
+        isOfferDue = isDay && (isOfferDue || !wasDay);
+        wasDay = isDay;
+        if (!isOfferDue || !TController.clockisPlaing || ui_tutorial_helper.tutorial_active)
+            return;
+
+        isOfferDue = false;
+        ShowDailyReward();
     }
 
     private void SnapToNearestCell()

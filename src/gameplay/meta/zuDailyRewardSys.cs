@@ -23,8 +23,11 @@ public sealed partial class zuDailyRewardSys : Component
     /// <summary>The claim action of each cell, made once, so that showing again replaces rather than adds listeners.</summary>
     private Action[]? claims;
 
-    /// <summary>Whether the calendar could be offered last frame.</summary>
-    private bool couldOffer;
+    /// <summary>A day phase was under way last frame.</summary>
+    private bool wasDay;
+
+    /// <summary>This day phase has yet to offer the calendar.</summary>
+    private bool isOfferDue;
 
     /// <summary>The calendar window.</summary>
     public SceneObject? mainObject;

@@ -97,17 +97,39 @@ public class CalendarTests
         });
 
     [Fact]
-    public void The_calendar_offers_itself_when_play_by_day_begins_and_not_during_the_tutorial() =>
+    public void The_calendar_offers_itself_once_a_day_when_the_clock_runs_outside_the_tutorial() =>
         new Profile().With("firstSavedDay", 68).With("lastSavedDay", 68).LaunchBare(static stage =>
         {
             MetaScreen.Build();
-            ui_tutorial_helper.tutorial_active = true;
-            TController.OnDay = DayTuyp.Day;
+            TController.OnDay = DayTuyp.None;
+            stage.Frames();
+            (TController.OnDay, TController.clockisPlaing, ui_tutorial_helper.tutorial_active) = (DayTuyp.Day, false, true);
+            stage.Frames(2);
+            TController.clockisPlaing = true;
             stage.Frames(2);
             Assert.False(stage.IsShown("Calendar"));
 
             ui_tutorial_helper.tutorial_active = false;
             stage.Frames(2);
             Assert.True(stage.IsShown("Calendar/Day 1/Take"));
+
+            stage.Click("Calendar/Close");
+            stage.Seconds(0.5f);
+            TController.clockisPlaing = false;
+            stage.Frames();
+            TController.clockisPlaing = true;
+            stage.Frames(2);
+            Assert.False(stage.IsShown("Calendar"));
+        });
+
+    [Fact]
+    public void The_calendar_is_not_offered_before_the_game_has_launched() =>
+        new Profile().With("firstSavedDay", 68).With("lastSavedDay", 68).LaunchBare(static stage =>
+        {
+            MetaScreen.Build();
+            stage.Frames(3);
+            Assert.Equal(DayTuyp.Day, TController.OnDay);
+            Assert.False(stage.IsShown("Calendar"));
+            Assert.Equal(68, Preferences.GetInt("lastSavedDay"));
         });
 }
