@@ -35,8 +35,8 @@ public class PopUpTests
     {
         Playground.NewDay(stage);
         var (diamonds, emeralds) = (TData.Coin0, TData.Coin1);
-        (BonusCoin.Bons1.EndTime, BonusCoin.Bons1.Bonus_Coin_0, BonusCoin.Bons1.Bonus_Coin_1) = (DateTime.Now.AddHours(1), 4, 6);
-        (BonusCoin.Bons2.EndTime, BonusCoin.Bons2.Bonus_Coin_0) = (DateTime.Now.AddHours(-1), 9);
+        BonusCoin.Bons1 = new BoxBonus(4, 6, stage.Date.AddHours(1));
+        BonusCoin.Bons2 = new BoxBonus(9, 0, stage.Date.AddHours(-1));
 
         TUI.UIEvents.ShowEventAfterNight(false);
         stage.Seconds(0.5f);
