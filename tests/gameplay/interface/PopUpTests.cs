@@ -35,19 +35,20 @@ public class PopUpTests
     {
         Playground.NewDay(stage);
         var (diamonds, emeralds) = (TData.Coin0, TData.Coin1);
-        BonusCoin.Bons1 = new BoxBonus(4, 6, stage.Date.AddHours(1));
-        BonusCoin.Bons2 = new BoxBonus(9, 0, stage.Date.AddHours(-1));
+        // A box's amounts belong to its slot: slot 2 gives 50 diamonds and 25 emeralds, slot 0 gives 20 diamonds.
+        BonusCoin.Bons2 = new BoxBonus(stage.Date.AddHours(1), 2);
+        BonusCoin.Bons0 = new BoxBonus(stage.Date.AddHours(-1), 0);
 
         TUI.UIEvents.ShowEventAfterNight(false);
         stage.Seconds(0.5f);
-        Assert.Equal(["30", "30", "4", "6"], Rows(stage));
+        Assert.Equal(["30", "30", "50", "25"], Rows(stage));
 
         TUI.UIEvents.ShowEventAfterNight(true);
         stage.Seconds(0.5f);
-        Assert.Equal(["60", "60", "4", "6"], Rows(stage));
+        Assert.Equal(["60", "60", "50", "25"], Rows(stage));
         stage.Click("Collect");
         stage.Seconds(0.5f);
-        Assert.Equal((diamonds + 60, emeralds + 60), (TData.Coin0, TData.Coin1));
+        Assert.Equal((diamonds + 60 + 50, emeralds + 60 + 25), (TData.Coin0, TData.Coin1));
         Assert.False(TUI.UIEvents.Evevents[0].IsVisible);
     });
 

@@ -45,7 +45,7 @@ public static partial class TUI
         {
             foreach (var box in (ReadOnlySpan<BoxBonus>)[BonusCoin.Bons0, BonusCoin.Bons1, BonusCoin.Bons2, BonusCoin.Bons3, BonusCoin.Bons4, BonusCoin.Bons5])
             {
-                if (box.EndTime <= DateTime.Now)
+                if (!box.IsActive)
                     continue;
 
                 if (box.Bonus_Coin_0 > 0)
