@@ -29,9 +29,6 @@ public sealed partial class zu_add
 
     private int shownCountdown = -1;
 
-    /// <summary>The double button's listener list that holds <see cref="CountDoubling"/>.</summary>
-    private CallbackList? countedDoubling;
-
     public Button? DayTimeButton;
     public Button? ShopButton;
     public Button? x2Button;
@@ -73,7 +70,7 @@ public sealed partial class zu_add
         (DayTimeButton, ShopButton, x2Button, contButton) = (daytime?.Get<Button>(), shop?.Get<Button>(), doubler?.Get<Button>(), proceed?.Get<Button>());
         ShopButton?.Clicked.Add(AskForShopReward);
         DayTimeButton?.Clicked.Add(AskForDaytimeReward);
-        KeepDoublingCounted();
+        x2Button?.Clicked.Add(CountDoubling);
         Scenes.ActiveSceneChanged += ResetForScene;
     }
 
@@ -91,21 +88,7 @@ public sealed partial class zu_add
         RefreshButtons(Mediation.IsRewardedReady(rewardAd));
     }
 
-    // The after-night pop-up gives the double button a new listener list each time it is rebuilt. Late in the frame,
-    // before any press can reach the new list, the count joins it again.
-    protected override void OnLateFrame() => KeepDoublingCounted();
-
     protected override void OnDestroyed() => Scenes.ActiveSceneChanged -= ResetForScene;
-
-    private void KeepDoublingCounted()
-    {
-        if (x2Button is null || ReferenceEquals(x2Button.Clicked, countedDoubling))
-            return;
-
-        countedDoubling = x2Button.Clicked;
-        countedDoubling.Remove(CountDoubling);
-        countedDoubling.Add(CountDoubling);
-    }
 
     private bool IsCoolingDown => Time.Now < lastTimeShowed + ShopCooldownSeconds;
 

@@ -135,24 +135,4 @@ public class AdTests
         stage.Frames(200);
         Assert.True(stage.IsShown("Free coins"));
     });
-
-    [Fact]
-    public void The_double_button_rests_through_one_scene_change_even_after_its_pop_up_is_rebuilt() => Launch.Bare(static stage =>
-    {
-        MetaScreen.Build();
-        stage.Frames();
-        var doubler = stage.Find("Double").Object.Require<Button>();
-
-        // The after-night pop-up gives the button a fresh list with its own listener each time it shows.
-        doubler.Clicked = [static () => { }];
-        stage.Frames();
-        stage.Click("Double");
-        stage.Frames(200);
-        Assert.False(stage.IsShown("Double"));
-
-        stage.ChangeScene();
-        Assert.False(stage.IsShown("Double"));
-        stage.ChangeScene();
-        Assert.True(stage.IsShown("Double"));
-    });
 }

@@ -31,7 +31,11 @@ public static partial class TUI
                 AddBonusRows(content);
 
                 Get(LincType.EventAfterNight_Completed).Object.Require<Button>().Clicked = [() => Collect(reward)];
-                Get(LincType.EventAfterNight_Doble).Object.Require<Button>().Clicked = [AskToDouble];
+
+                // The double button keeps its other listeners: the ad wrapper counts presses there to rest the button.
+                var doubling = Get(LincType.EventAfterNight_Doble).Object.Require<Button>().Clicked;
+                doubling.Remove(AskToDouble);
+                doubling.Add(AskToDouble);
                 if (!AsDoble)
                     ReportWin();
             }
