@@ -11,7 +11,11 @@ public static class BadgeScreens
     private const float BadgeSize = 72;
     private const float PopUpBadgeSize = 56;
     private const float PopUpWidth = 320;
-    private const float TileWidth = 100;
+    private const float TileWidth = 136;
+    private const int TilesPerRow = 4;
+
+    /// <summary>Room for a row of tiles and the panel's padding.</summary>
+    private const float WallWidth = 680;
 
     /// <summary>How a badge looks before its first tier.</summary>
     private static readonly Color Unearned = Color.Hex(0x6B6887, 0.6f);
@@ -21,11 +25,13 @@ public static class BadgeScreens
     {
         var frames = Enumerable.Range(0, BadgeRules.Kinds.Length).Select(static kind => Icons.Named($"badge-frame-{kind}")).ToList();
         var tiles = Enumerable.Range(0, BadgeRules.Kinds.Length).Select(kind => Tile(kind, frames[kind])).ToList();
-        var wall = Window("Badge wall", Say(MetaPhrases.Badges), new SceneObject("Badges")
-                .With(new Widget { Layout = new GridLayout(4, Theme.Space(2)), AlignX = Align.Fill })
-                .Holding(tiles))
+        var grid = new SceneObject("Badges")
+            .With(new Widget { Layout = new GridLayout(TilesPerRow, Theme.Space(2)), AlignX = Align.Fill })
+            .Holding(tiles);
+        var wall = Window("Badge wall", MetaPhrases.Badges, Column(grid, NamedButton("Back", InterfacePhrases.Back, Send(ViewGraph.Back))))
             .With(new BadgeWall())
             .StartHidden();
+        wall.Transform.Child(0).Object.Require<Widget>().Width = WallWidth;
 
         var manager = new badgesmgr
         {
@@ -42,19 +48,19 @@ public static class BadgeScreens
     private static SceneObject Tile(int kind, Sprite frame) =>
         new SceneObject(BadgeRules.Kinds[kind])
             .With(new Widget { Width = TileWidth, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
-            .Holding(Picture("Badge", frame, BadgeSize), Label(Say(MetaPhrases.BadgeKinds[kind]), Theme.SmallSize));
+            .Holding(Picture("Badge", frame, BadgeSize), Label(MetaPhrases.BadgeKinds[kind], Theme.SmallSize));
 
     // A card at the top edge, with no dimming and no pause, so the night goes on around it.
     private static SceneObject PopUp(badgesmgr manager)
     {
         var texts = Enumerable.Range(0, BadgeRules.Kinds.Length)
-            .Select(static kind => Label(Say(MetaPhrases.BadgeKinds[kind])).Renamed(BadgeRules.Kinds[kind]))
+            .Select(static kind => Label(MetaPhrases.BadgeKinds[kind]).Renamed(BadgeRules.Kinds[kind]))
             .ToList();
         var badge = Picture("Badge", null, PopUpBadgeSize);
         var amount = Label("").Renamed("Reward");
         var icon = Picture("Reward icon", null, Theme.BodySize * 1.5f);
         var close = NamedButton("Fine", MetaPhrases.Ok, static () => { }, Tone.Go);
-        var card = Card("Badge earned", Say(MetaPhrases.NewBadge), Column(
+        var card = Card("Badge earned", MetaPhrases.NewBadge, Column(
             Row(badge, new SceneObject("What").With(new Widget { Layout = new LineLayout(Axis.Vertical, 0) }).Holding(texts)),
             Row(amount, icon),
             close));

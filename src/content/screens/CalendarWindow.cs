@@ -28,8 +28,8 @@ public static class CalendarWindow
             .With(new Widget { Layout = new GridLayout(Columns, Theme.Space(1)), AlignX = Align.Fill })
             .Holding(Enumerable.Range(0, zuDailyRewardSys.CellCount).Select(Cell));
         var claimAll = NamedButton("Take all", MetaPhrases.ClaimAll, static () => { }, Tone.Go);
-        var window = Window("Calendar", Say(MetaPhrases.Calendar), Column(
-            Label(Say(MetaPhrases.CalendarText)),
+        var window = Window("Calendar", MetaPhrases.Calendar, Column(
+            Label(MetaPhrases.CalendarText),
             cells,
             Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).StartHidden();
         (calendar.mainObject, calendar.parentOfItems, calendar.ClaimAllButton) = (window, cells.Transform, claimAll.Get<Button>());
@@ -76,7 +76,7 @@ public static class CalendarWindow
                 new Widget { Width = CellWidth, Height = CellHeight, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) },
                 new Image { Shape = new(Theme.Panel, Theme.Corner / 2) })
             .Holding(
-                Column(Label(Say(MetaPhrases.DayNumber.With(day + 1)), Theme.SmallSize), Picture("Gift", gift, MarkSize),
+                Column(Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), Picture("Gift", gift, MarkSize),
                     Label(box >= 0 ? "" : "+" + amount, Theme.SmallSize)),
                 Take(),
                 Picture("Taken", Icons.Check, MarkSize).StartHidden());

@@ -21,7 +21,7 @@ public static class IntermissionScreen
             countdown = countdown.Get<Text>(),
             tips = [.. MetaPhrases.Tips.Select(static phrase => new zuOneWord { russianWord = phrase.Russian, englishWord = phrase.English })],
         };
-        var window = Window("Intermission", Say(MetaPhrases.Intermission), Column(
+        var window = Window("Intermission", MetaPhrases.Intermission, Column(
             Picture("Picture", Icons.Intermission, PictureSize),
             tip,
             countdown,

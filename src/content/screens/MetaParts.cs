@@ -6,16 +6,13 @@ namespace Duskhold.Content.Screens;
 /// <summary>Small parts shared by the badge, calendar, treasure, intermission and rate screens.</summary>
 internal static class MetaParts
 {
-    /// <summary>The phrase in the player's language.</summary>
-    public static string Say(Phrase phrase) => ZL.CurrentLanguage == (int)language.Russian ? phrase.Russian : phrase.English;
-
     public static SceneObject Picture(string name, Sprite? sprite, float size) =>
         new SceneObject(name).With(new Widget { Width = size, Height = size }, new Image { Sprite = sprite });
 
     /// <summary>A button whose object has its own name rather than its text's.</summary>
     public static SceneObject NamedButton(string name, Phrase text, Action clicked, Tone tone = Tone.Plain)
     {
-        var button = Kit.Button(Say(text), clicked, tone);
+        var button = Kit.Button(text, clicked, tone);
         button.Name = name;
         return button;
     }

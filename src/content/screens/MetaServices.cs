@@ -8,13 +8,20 @@ namespace Duskhold.Content.Screens;
 /// </summary>
 public static class MetaServices
 {
-    /// <summary>The windows for the interface's canvas, in drawing order, and the treasure tab's content.</summary>
-    public sealed record Screens(SceneObject[] Windows, SceneObject Treasure, SceneObject Services);
-
     /// <summary>
-    /// Builds every meta window and the services object. Build the services object after the canvas that holds the
-    /// windows, so that the ad service finds its intermission card when it starts.
+    /// The windows for the interface's canvas, in drawing order, the badge wall among them, the treasure tab's content,
+    /// and the services that run them, still to be put on an object of their own.
     /// </summary>
+    public sealed record Screens(SceneObject[] Windows, SceneObject BadgeWall, SceneObject Treasure, Component[] Services)
+    {
+        /// <summary>
+        /// Puts the services on their object, which wakes them. Call it once the windows are on their canvas, so that
+        /// the ad service finds its intermission card when it starts.
+        /// </summary>
+        public SceneObject StartServices() => new SceneObject("Meta services").With(Services);
+    }
+
+    /// <summary>Builds every meta window, and the services that <see cref="Screens.StartServices"/> starts.</summary>
     /// <param name="daytimeCoins">The play screen's rewarded coin button, if there is one.</param>
     /// <param name="doubleReward">The after-night pop-up's double button, if there is one.</param>
     /// <param name="retry">The game-over retry button, if there is one.</param>
@@ -34,10 +41,6 @@ public static class MetaServices
             contButton = retry,
             rateAppView = rate.Require<View>(),
         };
-        var services = new SceneObject("Meta services");
-        services.Add(badges);
-        services.Add(calendar);
-        services.Add(mobile);
-        return new([wall, calendarWindow, rate, popUp, intermission], treasure, services);
+        return new([wall, calendarWindow, rate, popUp, intermission], wall, treasure, [badges, calendar, mobile]);
     }
 }

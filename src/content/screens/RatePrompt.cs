@@ -14,8 +14,8 @@ public static class RatePrompt
     public static SceneObject Build()
     {
         var stars = Enumerable.Range(1, Stars).Select(Star).ToList();
-        return Window("Rate", Say(MetaPhrases.RateTitle), Column(
-                Label(Say(MetaPhrases.RateText)),
+        return Window("Rate", MetaPhrases.RateTitle, Column(
+                Label(MetaPhrases.RateText),
                 Row([.. stars]),
                 Row(NamedButton("Not now", MetaPhrases.NotNow, static () => Rate(0)),
                     NamedButton("Send", MetaPhrases.Send, static () => TController.MobSystem?.RateApp(), Tone.Go))))

@@ -31,7 +31,7 @@ public static class TreasureTab
         var coins = NamedButton("Treasure coins", MetaPhrases.WatchForCoins, static () => { }, Tone.Go);
         var resting = new SceneObject("Treasure coins resting")
             .With(new Widget { Height = Theme.ButtonHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) })
-            .Holding(Label(Say(MetaPhrases.ComeBackIn)), Label("02:30").Renamed("Countdown"))
+            .Holding(Label(MetaPhrases.ComeBackIn), Label("02:30").Renamed("Countdown"))
             .StartHidden();
         var content = Column([coins, resting, .. Enumerable.Range(0, BonusCoin.SlotCount).Select(BoxRow)]).Renamed("Treasure");
         return (content, coins, resting);
@@ -53,11 +53,10 @@ public static class TreasureTab
         var (coin0, coin1, days) = Boxes[slot];
         var (coin, price) = BoxPrices[slot];
         var gain = coin0 > 0 && coin1 > 0 ? $"+{coin0} / +{coin1}" : $"+{coin0 + coin1}";
-        var buy = NamedButton($"Buy box {slot + 1}", MetaPhrases.Buy, () => Buy(slot));
-        buy.Require<Text>().Value = $"{Say(MetaPhrases.Buy)} {price}";
+        var buy = NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot));
         return Row(
                 Picture("Box", Icons.Box(slot), BoxSize),
-                Label(Say(MetaPhrases.BoxDays.With(gain, days))),
+                Label(MetaPhrases.BoxDays.With(gain, days)),
                 Picture("Price", coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, Theme.BodySize),
                 buy)
             .Renamed($"Box {slot + 1}");

@@ -34,7 +34,7 @@ public static class MetaPhrases
     public static readonly Phrase WatchForCoins = new("Intermission for coins", "Антракт за монеты");
     public static readonly Phrase ComeBackIn = new("Again in", "Снова через");
     public static readonly Phrase BoxDays = new("{0} after every night for {1} d", "{0} после каждой ночи, {1} дн.");
-    public static readonly Phrase Buy = new("Buy", "Купить");
+    public static readonly Phrase BuyFor = new("Buy {0}", "Купить {0}");
 
     public static readonly Phrase Intermission = new("Intermission", "Антракт");
     public static readonly Phrase Resume = new("Back to the game", "Вернуться в игру");

@@ -7,6 +7,11 @@ namespace Duskhold.Tests.Gameplay.Interface;
 
 public class PopUpTests
 {
+    private const string Elsewhere = "Elsewhere";
+
+    /// <summary>The rewarded buttons look at the ad's readiness at least this often.</summary>
+    private const int RefreshFrames = 201;
+
     [Fact]
     public void A_won_nights_pop_ups_come_one_after_the_other() => Playground.WithAccount.LaunchBare(static stage =>
     {
@@ -53,6 +58,32 @@ public class PopUpTests
     });
 
     [Fact]
+    public void A_used_double_button_rests_through_one_scene_change_though_its_pop_up_is_rebuilt() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage);
+        Scenes.Define(Elsewhere, static () => { });
+        TUI.UIEvents.ShowEventAfterNight(false);
+        stage.Seconds(0.5f);
+        Assert.True(stage.IsShown("Double"));
+
+        // The watched intermission rebuilds the pop-up with the doubled reward.
+        stage.Click("Double");
+        stage.Seconds(IntermissionCard.RewardedSeconds + 0.1f);
+        Assert.Equal(["60", "60"], Rows(stage));
+        var shown = new List<bool>();
+        for (var change = 0; change < 3; change++)
+        {
+            if (change > 0)
+                Scenes.LoadNow(Elsewhere);
+            TUI.UIEvents.ShowEventAfterNight(true);
+            stage.Frames(RefreshFrames);
+            shown.Add(stage.IsShown("Double"));
+        }
+
+        Assert.Equal([false, false, true], shown);
+    });
+
+    [Fact]
     public void The_night_start_lists_only_the_monsters_that_come() => Playground.WithAccount.LaunchBare(static stage =>
     {
         Playground.NewDay(stage);
@@ -80,7 +111,10 @@ public class PopUpTests
         TUI.UIEvents.GameOver();
         stage.Frames();
         Assert.Equal("GameOver", ViewGraph.Find(TUI.GraphName)!.ActiveNode);
-        Assert.False(stage.Find("Replay the day").Control!.Interactable);
+
+        // The retry is a rewarded intermission, offered while one is ready.
+        Assert.True(stage.IsShown("Replay the day"));
+        Assert.True(stage.Find("Replay the day").Control!.Interactable);
     });
 
     private static string[] Rows(Stage stage) =>

@@ -13,7 +13,7 @@ internal static class MetaScreen
         var daytime = Kit.Button("Free coins", static () => { }).Holding(Part("Icon"), Part("Once more"), Part("Twice more"));
         var screens = MetaServices.Build(daytime, doubler, retry);
         Kit.Page("Interface", [Kit.Column(daytime, doubler, retry, screens.Treasure), .. screens.Windows]).MakePersistent();
-        screens.Services.MakePersistent();
+        screens.StartServices().MakePersistent();
         Scenes.Define(NextScene, static () => { });
         return screens;
     }

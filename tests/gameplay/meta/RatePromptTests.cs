@@ -71,9 +71,8 @@ public class RatePromptTests
     [InlineData(1, "Feedback%20to%20game")]
     [InlineData(0, "%D0%9E%D1%82%D0%B7%D1%8B%D0%B2%20%D0%BA%20%D0%B8%D0%B3%D1%80%D0%B5")]
     public void A_low_score_writes_to_the_makers_with_the_subject_in_the_players_language(int language, string subject) =>
-        WithAddresses.LaunchBare(stage =>
+        WithAddresses.With(ZL.LanguageKey, language).LaunchBare(stage =>
         {
-            ZL.CurrentLanguage = language;
             MetaScreen.Build();
             var mobile = MetaScreen.Mobile;
             mobile.ShowRateWindow();

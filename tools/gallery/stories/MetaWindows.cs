@@ -16,6 +16,7 @@ public static class MetaWindows
         studio.LookAt(SampleMeadow.HomePlace, OverviewSize);
         var screens = MetaServices.Build();
         Kit.Page("Interface", [Kit.Card("Store", "Treasure", screens.Treasure), .. screens.Windows]);
+        screens.StartServices();
         stage.Frames();
         studio.Shot("meta-treasure");
 
