@@ -10,6 +10,12 @@ namespace Duskhold.Content.Screens;
 public static class TreasureTab
 {
     private const float BoxSize = 56;
+    private const float PriceIconSize = 28;
+
+    /// <summary>Room for both of a box's amounts, so that the rows line up whether a box gives one currency or two.</summary>
+    private const float GainsWidth = 190;
+
+    private const float BuyWidth = 180;
 
     /// <summary>What each bonus box costs, in emeralds (Coin1) for the diamond boxes and diamonds (Coin0) for the other.</summary>
     public static readonly (CoinType Coin, int Price)[] BoxPrices =
@@ -48,17 +54,32 @@ public static class TreasureTab
         BonusCoin.Buy(slot);
     }
 
+    private static SceneObject Gains(List<SceneObject> amounts)
+    {
+        var gains = Row([.. amounts]).Named("Gains").Sized(GainsWidth, null);
+        gains.Require<Widget>().Layout = new LineLayout(Axis.Horizontal, Theme.Space(2), Align.Start);
+        return gains;
+    }
+
+    // A table row: the box, what it adds to each night's reward, for how long, and its price.
     private static SceneObject BoxRow(int slot)
     {
         var (coin0, coin1, days) = Boxes[slot];
         var (coin, price) = BoxPrices[slot];
-        var gain = coin0 > 0 && coin1 > 0 ? $"+{coin0} / +{coin1}" : $"+{coin0 + coin1}";
-        var buy = NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot));
+        List<SceneObject> gains = [];
+        if (coin0 > 0)
+            gains.Add(Amount("Diamonds", Icons.Diamond, "+" + coin0));
+        if (coin1 > 0)
+            gains.Add(Amount("Emeralds", Icons.Emerald, "+" + coin1));
+        var terms = Label(MetaPhrases.BoxDays.With(days));
+        terms.Require<Widget>().Grow = 1;
+        terms.Require<Text>().AlignX = Align.Start;
         return Row(
                 Picture("Box", Icons.Box(slot), BoxSize),
-                Label(MetaPhrases.BoxDays.With(gain, days)),
-                Picture("Price", coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, Theme.BodySize),
-                buy)
+                Gains(gains),
+                terms,
+                Picture("Price", coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, PriceIconSize),
+                NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot)).Sized(BuyWidth, null))
             .Renamed($"Box {slot + 1}");
     }
 }

@@ -33,7 +33,7 @@ public static class MetaPhrases
     public static readonly Phrase Treasure = new("Treasure", "Сокровища");
     public static readonly Phrase WatchForCoins = new("Intermission for coins", "Антракт за монеты");
     public static readonly Phrase ComeBackIn = new("Again in", "Снова через");
-    public static readonly Phrase BoxDays = new("{0} after every night for {1} d", "{0} после каждой ночи, {1} дн.");
+    public static readonly Phrase BoxDays = new("after every night for {0} d", "после каждой ночи, {0} дн.");
     public static readonly Phrase BuyFor = new("Buy {0}", "Купить {0}");
 
     public static readonly Phrase Intermission = new("Intermission", "Антракт");

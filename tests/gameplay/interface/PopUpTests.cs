@@ -84,6 +84,15 @@ public class PopUpTests
     });
 
     [Fact]
+    public void The_first_day_of_play_offers_the_calendar_over_the_running_game() =>
+        Playground.WithAccount.With(zuDailyRewardSys.FirstDayKey, 68).With(zuDailyRewardSys.LastDayKey, 68).LaunchBare(static stage =>
+        {
+            Playground.NewDay(stage);
+            Assert.True(stage.IsShown("Calendar/Day 1/Take"));
+            Assert.True(TController.clockisPlaing);
+        });
+
+    [Fact]
     public void The_night_start_lists_only_the_monsters_that_come() => Playground.WithAccount.LaunchBare(static stage =>
     {
         Playground.NewDay(stage);

@@ -1,5 +1,6 @@
 using Duskhold.Content;
 using Duskhold.Content.Screens;
+using Duskhold.Content.Texts;
 using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Gallery.Stories;
@@ -8,6 +9,7 @@ namespace Duskhold.Gallery.Stories;
 public static class MetaWindows
 {
     private const float OverviewSize = 30;
+    private const float StoreWidth = 940;
 
     public static void Meta(Studio studio)
     {
@@ -15,7 +17,9 @@ public static class MetaWindows
         SampleMeadow.Build();
         studio.LookAt(SampleMeadow.HomePlace, OverviewSize);
         var screens = MetaServices.Build();
-        Kit.Page("Interface", [Kit.Card("Store", "Treasure", screens.Treasure), .. screens.Windows]);
+        var store = Kit.Card("Store", MetaPhrases.Treasure, screens.Treasure);
+        store.Require<Widget>().Width = StoreWidth;
+        Kit.Page("Interface", [store, .. screens.Windows]);
         screens.StartServices();
         stage.Frames();
         studio.Shot("meta-treasure");
