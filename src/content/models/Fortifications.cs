@@ -33,7 +33,7 @@ public static class Fortifications
     {
         var middle = (from + to) / 2;
         model.Box(Pose.At(middle.X, 0, middle.Y), Across(from, to, height, thickness), masonry.Stone, bevel: 0.08f)
-            .Box(Pose.At(middle.X, height - 0.3f, middle.Y), Across(from, to, 0.3f, thickness + 0.2f), masonry.Trim);
+            .Box(Pose.At(middle.X, height - 0.25f, middle.Y), Across(from, to, 0.3f, thickness + 0.2f), masonry.Trim);
         Merlons(model, from, to, height, thickness + 0.1f, masonry.Trim);
     }
 
@@ -85,7 +85,7 @@ public static class Fortifications
         if (roof is { } tiles)
         {
             var rise = radius * 2.1f;
-            model.Cone(Pose.At(0, height, 0), radius * 1.35f, rise, TowerSides, tiles)
+            model.Cone(Pose.At(0, height, 0), radius * 1.25f, rise, TowerSides, tiles)
                 .Ball(Pose.At(0, height + rise + 0.1f, 0), 0.2f, finial);
             return;
         }

@@ -49,9 +49,9 @@ public static class HomeParts
     /// <summary>A rounded hedge along x, of the length, standing on the origin.</summary>
     public static void Hedge(ModelBuilder model, float length)
     {
-        const float Clump = 0.9f;
+        const float Clump = 1.2f;
         var clumps = Math.Max(1, (int)MathF.Round(length / Clump));
-        model.Box(Pose.Identity, new(length, 0.7f, 0.8f), Palette.Forest, bevel: 0.2f);
+        model.Box(Pose.Identity, new(length, 0.7f, 0.8f), Palette.Forest);
         for (var i = 0; i < clumps; i++)
         {
             var paint = i % 3 == 1 ? Palette.Leaf : Palette.Forest.Shaded(1.1f);

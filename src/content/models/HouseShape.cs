@@ -120,7 +120,7 @@ public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop,
         {
             var colour = i % 2 == 0 ? Palette.Roof : Palette.Roof.Shaded(0.9f);
             roof.Box(Pose.At(0, Thickness - 0.05f, -slope / 2 + row * (i + 0.5f)).Turned(-4, 0, 0), new(length - 0.15f, 0.14f, row + 0.1f),
-                colour, bevel: 0.05f);
+                colour);
         }
     }
 }

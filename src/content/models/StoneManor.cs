@@ -50,22 +50,25 @@ public static class StoneManor
     {
         var wall = shape.FrontWall;
         model.Group(Pose.At(doorX + 1.45f, shape.FootingTop + 1.9f, wall - 0.25f), HomeParts.Lantern)
-            .Group(Pose.At(doorX - 2.2f, shape.FootingTop + 1.1f, wall), HomeParts.WindowWithFlowers)
-            .Group(Pose.At(doorX + 2.3f, shape.FootingTop + 1.1f, wall), HomeParts.WindowWithFlowers)
+            .Group(Pose.At(doorX - 2.2f, shape.FootingTop + 1.1f, wall), StoneWindow)
+            .Group(Pose.At(doorX + 2.3f, shape.FootingTop + 1.1f, wall), StoneWindow)
             .Group(Pose.At(0.7f * doorX, shape.WallTop + 0.6f, wall).Scaled(0.7f), static window => HomeParts.Window(window));
         foreach (var x in (ReadOnlySpan<float>)[-2.2f, 0, 2.2f])
             model.Group(Pose.At(doorX + x, floor + 1.1f, wall - 0.15f), static window => HomeParts.Window(window));
     }
 
+    /// <summary>A pointed window in the stone floor, its frame in darker stone.</summary>
+    private static void StoneWindow(ModelBuilder model) => Fortifications.ArchedWindow(model, Palette.StoneDark);
+
     private static void WingBody(ModelBuilder wing)
     {
         var (half, sill) = (Wing.HalfBody, Wing.FootingTop + 1.1f);
         wing.Box(Pose.Identity, new(2 * half.X + 0.8f, Wing.FootingTop, 2 * half.Y + 0.8f), Palette.StoneDark, bevel: 0.2f);
-        Wing.Walls(wing, Wing.FootingTop, Wing.WallTop, Palette.Stone, courses: 4, corners: Palette.StoneDark);
+        Wing.Walls(wing, Wing.FootingTop, Wing.WallTop, Palette.Stone, courses: 2, corners: Palette.StoneDark);
         Wing.Roof(wing);
-        wing.Group(Pose.At(half.X + 0.05f, sill, 0).Turned(-90), HomeParts.WindowWithFlowers)
-            .Group(Pose.At(half.X + 0.05f, Wing.WallTop + 0.4f, 0).Turned(-90).Scaled(0.7f), static window => HomeParts.Window(window))
-            .Group(Pose.At(0, sill, -half.Y - 0.05f), HomeParts.WindowWithFlowers)
+        wing.Group(Pose.At(half.X + 0.05f, sill, -0.9f).Turned(-90), StoneWindow)
+            .Group(Pose.At(half.X + 0.05f, sill, 0.9f).Turned(-90), StoneWindow)
+            .Group(Pose.At(0, sill, -half.Y - 0.05f), StoneWindow)
             .Group(Pose.At(half.X + 0.3f, Wing.FootingTop + 1.9f, 1.5f).Turned(-90), HomeParts.Lantern);
     }
 
@@ -76,15 +79,13 @@ public static class StoneManor
         model.Group(Pose.At(Shape.SideWall + 0.15f, UpperFloor + 1.1f, Shape.BodyZ + 3.2f).Turned(-90), static window => HomeParts.Window(window));
     }
 
-    /// <summary>Hedges inside the front fence, lamps either side of the gate and a barrel by the wing.</summary>
+    /// <summary>Hedges inside the front fence and lamps either side of the gate.</summary>
     private static void Garden(ModelBuilder model)
     {
         var front = -Home.Footprint / 2f + 1.1f;
         model.Group(Pose.At(-4.6f, HouseShape.YardHeight, front), static hedge => HomeParts.Hedge(hedge, 3.6f))
             .Group(Pose.At(3.6f, HouseShape.YardHeight, front), static hedge => HomeParts.Hedge(hedge, 4.4f))
             .Group(Pose.At(DoorX - 1.6f, HouseShape.YardHeight, front - 0.2f), HomeParts.LampPost)
-            .Group(Pose.At(DoorX + 1.9f, HouseShape.YardHeight, front - 0.2f), HomeParts.LampPost)
-            .Group(Pose.At(WingPlace.X + 1.5f, HouseShape.YardHeight, WingPlace.Z - 3.2f), HomeParts.Barrel)
-            .Group(Pose.At(WingPlace.X, HouseShape.YardHeight, WingPlace.Z + 4.5f), HomeParts.Woodpile);
+            .Group(Pose.At(DoorX + 1.9f, HouseShape.YardHeight, front - 0.2f), HomeParts.LampPost);
     }
 }

@@ -16,7 +16,7 @@ public static class WalledManor
     private const float GateHalf = 1.5f;
 
     private const float TowerRadius = 1.9f;
-    private const float TowerHeight = 8.6f;
+    private const float TowerHeight = 7.4f;
 
     private static readonly HouseShape Shape = new(new(4.1f, 3.3f), BodyZ: 0.7f, FootingTop: 0.8f, WallTop: 6.8f, EaveHeight: 6.5f,
         RidgeHeight: 10.2f, BodyX: DoorX);
@@ -59,7 +59,6 @@ public static class WalledManor
 
         model.Group(Pose.At(-4.4f, HouseShape.YardHeight, -Edge + 1), static hedge => HomeParts.Hedge(hedge, 3))
             .Group(Pose.At(3.3f, HouseShape.YardHeight, -Edge + 1), static hedge => HomeParts.Hedge(hedge, 4.2f))
-            .Group(Pose.At(4.8f, HouseShape.YardHeight, -1.6f), HomeParts.Barrel)
-            .Group(Pose.At(-Shape.SideWall + 2 * DoorX - 0.9f, HouseShape.YardHeight, 2), HomeParts.Woodpile);
+            .Group(Pose.At(4.8f, HouseShape.YardHeight, -1.6f), HomeParts.Barrel);
     }
 }

@@ -6,7 +6,7 @@ namespace Duskhold.Gallery.Stories;
 public static class Homes
 {
     /// <summary>Cells from one home to the next on a sheet: a square and a little more.</summary>
-    private const float Spacing = 17;
+    private const float Spacing = 20;
 
     public static void Levels(Studio studio) =>
         studio.Sheet("homes", Spacing, Enumerable.Range(0, Home.ModelledLevels).Select(Labelled));
