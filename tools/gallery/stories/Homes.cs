@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Templates;
 
 namespace Duskhold.Gallery.Stories;
 
@@ -26,6 +27,30 @@ public static class Homes
             home.DestroyNow();
         }
     }
+
+    /// <summary>The home at three of its levels, and a few buildings, at each stage of damage from sound to ruined.</summary>
+    public static void Damage(Studio studio)
+    {
+        studio.Sheet("homes-damage", Spacing,
+            from level in (int[])[0, 3, 6]
+            from stage in DamageStages.All
+            select Worn(Labelled(level), stage));
+        studio.Sheet("buildings-damage", 9,
+            from building in (Template[])[Buildings.Template("Crossbow Tower", 1), Buildings.Template("Caanon Tower", 3),
+                Buildings.Template("Stone wall", 1), Buildings.Template("Flower", 2)]
+            from stage in DamageStages.All
+            select Worn(building, stage));
+    }
+
+    /// <summary>A model with every surface at the stage, labelled with its range of health.</summary>
+    private static Template Worn(Template model, (Vector2 Health, Material Material) stage) =>
+        new($"{model.Name} {stage.Health.X}-{stage.Health.Y}%", () =>
+        {
+            var shown = model.Instantiate();
+            foreach (var surface in shown.GetAllInChildren<MeshRenderer>())
+                surface.Material = stage.Material;
+            return shown;
+        });
 
     private static Template Labelled(int level) => new($"Level {level}", () => Home.Template(level).Instantiate());
 }
