@@ -7,6 +7,9 @@ namespace Duskhold.Content.Models;
 public static class Castle
 {
     /// <summary>Blue slate for the crystal keep's roofs, so that its gold and crystal stand out.</summary>
+    /// <summary>Units the keep's lower windows stand further out than the upper ones, to clear the door.</summary>
+    private const float DoorRoom = 0.4f;
+
     private static readonly Color Slate = Color.Hex(0x4F6FD0);
 
     private static readonly CastlePlan SmallPlan = new(Masonry.Grey, Palette.Roof, Walls: (2.8f, 2.0f), Towers: (1.2f, 4.2f),
@@ -56,20 +59,19 @@ public static class Castle
         var frame = plan.Masonry.Stone.Shaded(0.85f);
         foreach (var y in (ReadOnlySpan<float>)[height * 0.28f, height * 0.66f])
         {
-            foreach (var along in (ReadOnlySpan<float>)[-half * 0.5f, half * 0.5f])
+            // The lower windows stand wider apart, to leave the door room between them.
+            var spread = y < height / 2 ? DoorRoom : 0;
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                keep.Group(Pose.At(along, y, -half - 0.05f), window => Fortifications.ArchedWindow(window, frame))
+                var along = side * half * 0.5f;
+                keep.Group(Pose.At(along + side * spread, y, -half - 0.05f), window => Fortifications.ArchedWindow(window, frame))
                     .Group(Pose.At(half + 0.05f, y, along).Turned(-90), window => Fortifications.ArchedWindow(window, frame));
             }
         }
 
         Crown(keep, plan);
         if (plan.Banners)
-        {
-            // Beside the upper windows, hanging from the band under the battlements.
-            foreach (var x in (ReadOnlySpan<float>)[-half + 0.55f, half - 0.55f])
-                keep.Group(Pose.At(x, height - 0.4f, -half - 0.1f), static banner => Hanging(banner));
-        }
+            keep.Group(Pose.At(0, height - 0.4f, -half - 0.1f), static banner => Hanging(banner));
     }
 
     /// <summary>What stands on the keep's roof: a pointed roof with a pennant, or a round tower with its own roof.</summary>
@@ -93,7 +95,7 @@ public static class Castle
         });
     }
 
-    /// <summary>A banner hanging flat on a wall, its face towards −z: a rod, the cloth with a point below, and a gold boss.</summary>
+    /// <summary>A banner hanging flat on the keep over its door, its face towards −z: a rod, the cloth with a point below, and a gold boss.</summary>
     private static void Hanging(ModelBuilder banner)
     {
         const float Length = 2.0f;
