@@ -26,6 +26,7 @@ public static class GameInterface
         var gameOver = Windows.GameOver(hub);
         var badges = Windows.Placeholder("Badges", Texts.InterfacePhrases.Badges, Texts.InterfacePhrases.BadgesSoon);
         var help = Windows.Help();
+        var tutorial = TutorialGuide.Build(play, store);
 
         var graph = new ViewGraph
         {
@@ -49,7 +50,7 @@ public static class GameInterface
 
         var page = Page(TUI.GraphName,
             menu, account, confirm, loading, play, PopUps.All(hub), store, boosterPause,
-            pause, settings, badges, help, gameOver);
+            pause, settings, badges, help, gameOver, tutorial);
         page.Add(graph);
         page.Add(hub);
         page.Add(new Launcher { Hub = hub });

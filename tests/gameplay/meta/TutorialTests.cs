@@ -1,0 +1,89 @@
+using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Tests.Gameplay.Meta.Newcomer;
+
+namespace Duskhold.Tests.Gameplay.Meta;
+
+public class TutorialTests
+{
+    [Fact]
+    public void The_guide_leads_a_new_game_from_the_first_day_to_the_night_and_says_goodbye_after_it() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        Assert.True(ui_tutorial_helper.tutorial_active);
+        Assert.True(game.IsShown("tut_text_1"));
+        Assert.Equal(0, DeltaTime.GameTime);
+
+        TalkTo(game, 10);
+        var tower = Buy(game, "Crossbow Tower");
+        Assert.Equal(11, ui_tutorial_helper.CurrentStep);
+        Assert.False(game.IsShown("Apply"));
+        PlaceTower(game, tower);
+        Assert.True(game.IsShown("Apply"));
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(12, ui_tutorial_helper.CurrentStep);
+
+        TalkTo(game, 13);
+        var wall = Buy(game, "Wood wall");
+        Assert.Equal([(41, 46)], Cells("Wood wall"));
+        DragWallOut(game, wall, cells: 9);
+        Assert.True(Cells("Wood wall").Count > 1);
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(14, ui_tutorial_helper.CurrentStep);
+
+        Buy(game, "Mine");
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(14, ui_tutorial_helper.CurrentStep);
+        Buy(game, "Mine");
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal([(41, 42), (51, 42)], Cells("Mine"));
+        Assert.Equal(15, ui_tutorial_helper.CurrentStep);
+
+        game.Click("Continue");
+        Assert.False(ui_tutorial_helper.tutorial_active);
+        Assert.Equal(1, DeltaTime.GameTime);
+        Assert.Equal(0, Data.Int("LastTutorial"));
+
+        game.Click("Start the night");
+        game.Until(() => TController.OnDay == DayTuyp.Night && !TController.isLoding, 15);
+        game.Seconds(1);
+        Assert.False(game.IsShown("tut_text_17"));
+        TController.ChangeMetod();
+        game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, 5);
+        game.Seconds(0.5f);
+        Assert.Equal((16, true, 1), (ui_tutorial_helper.CurrentStep, game.IsShown("tut_text_17"), Data.Int("LastTutorial")));
+        game.Click("tut_text_17/Continue");
+        Assert.False(game.IsShown("tut_text_17"));
+    }).Launch(static game =>
+    {
+        game.Seconds(0.5f);
+        game.Click("Continue");
+        game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, 5);
+        game.Seconds(0.5f);
+        Assert.False(ui_tutorial_helper.tutorial_active);
+    });
+
+    private static void PlaceTower(Stage game, RK_Objects tower)
+    {
+        var from = tower.Transform.Position + new Vector3(2, 0, 2);
+        game.Drag(from, new Vector3(52, 0, 55), frames: 40);
+        game.Frames(3);
+    }
+
+    private static void DragWallOut(Stage game, RK_Objects wall, int cells)
+    {
+        var add = RK_Object_Controller.W!.Scroller!.T_Right!.Object.GetInChildren<CursorButton>()!.Transform.Position;
+        var view = Camera.Main!.Transform.Forward;
+        var underButton = add + (view * (add.Y / -view.Y));
+        game.Press(add);
+        game.MoveTo(underButton + new Vector3(cells, 0, 0), frames: 60);
+        game.Release();
+        game.Frames(2);
+    }
+}
