@@ -25,7 +25,7 @@ public static class GameInterface
         var boosterPause = PlayScreen.BoosterPause();
         var gameOver = Windows.GameOver(hub);
         var badges = Windows.Placeholder("Badges", Texts.InterfacePhrases.Badges, Texts.InterfacePhrases.BadgesSoon);
-        var help = Windows.Help();
+        var help = HelpBook.Build();
         var tutorial = TutorialGuide.Build(play, store);
 
         var graph = new ViewGraph
@@ -50,7 +50,7 @@ public static class GameInterface
 
         var page = Page(TUI.GraphName,
             menu, account, confirm, loading, play, PopUps.All(hub), store, boosterPause,
-            pause, settings, badges, help, gameOver, tutorial);
+            pause, settings, badges, help, gameOver, tutorial, LogConsole.Build());
         page.Add(graph);
         page.Add(hub);
         page.Add(new Launcher { Hub = hub });

@@ -30,7 +30,8 @@ public class TutorialTests
         var wall = Buy(game, "Wood wall");
         Assert.Equal([(41, 46)], Cells("Wood wall"));
         DragWallOut(game, wall, cells: 9);
-        Assert.True(Cells("Wood wall").Count > 1);
+        Assert.True(Cells("Wood wall").Count > 1, string.Join(",", Cells("Wood wall")));
+        Assert.All(Cells("Wood wall"), static cell => Assert.Equal(46, cell.Z));
         game.Click("Apply");
         game.Frames(2);
         Assert.Equal(14, ui_tutorial_helper.CurrentStep);
@@ -79,10 +80,9 @@ public class TutorialTests
     private static void DragWallOut(Stage game, RK_Objects wall, int cells)
     {
         var add = RK_Object_Controller.W!.Scroller!.T_Right!.Object.GetInChildren<CursorButton>()!.Transform.Position;
-        var view = Camera.Main!.Transform.Forward;
-        var underButton = add + (view * (add.Y / -view.Y));
         game.Press(add);
-        game.MoveTo(underButton + new Vector3(cells, 0, 0), frames: 60);
+        game.MoveTo(wall.Transform.Position with { Y = 0 } + new Vector3(cells, 0, 1), frames: 6);
+        game.Frames(30);
         game.Release();
         game.Frames(2);
     }
