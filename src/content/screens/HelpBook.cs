@@ -56,7 +56,7 @@ public static class HelpBook
     {
         var tab = LabelledButton(name.English, name, Theme.ButtonHeight, Tone.Plain);
         tab.Require<Widget>().Grow = 1;
-        var names = entries.Select(static entry => LabelledButton(entry.Id, entry.Name, NameButtonHeight, Tone.Plain)).ToList();
+        var names = entries.Select(static entry => LabelledButton(entry.Id + " in the list", entry.Name, NameButtonHeight, Tone.Plain)).ToList();
         var list = new SceneObject("Entries").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, 0) })
             .Holding([.. entries.Select(static entry => entry.Tile)]);
         var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });

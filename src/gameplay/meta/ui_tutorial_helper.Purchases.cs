@@ -136,6 +136,23 @@ public sealed partial class ui_tutorial_helper
             button.Interactable = usable;
     }
 
+    /// <summary>Covers the guided purchase of the step, when the store opens at one.</summary>
+    private void CoverTheStep()
+    {
+        switch (CurrentStep)
+        {
+            case <= 10:
+                CoverPurchase(Tower, pieces: 1, reserve: 0);
+                break;
+            case 13:
+                CoverPurchase(Wall, pieces: 1, reserve: WallDragReserve);
+                break;
+            case 14:
+                CoverPurchase(Mine, pieces: Math.Max(MinesToPlace - setedMineCount, 0), reserve: 0);
+                break;
+        }
+    }
+
     /// <summary>
     /// Whatever was bought, cancelled or sold before, the purse covers the step's purchase: the guide makes up what is
     /// missing, so the tutorial never leaves the player unable to go on.

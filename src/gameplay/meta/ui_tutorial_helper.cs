@@ -152,6 +152,7 @@ public sealed partial class ui_tutorial_helper : Component
         GlobalCommands.SetAvtiveTime(false);
         CurrentStep = 0;
         RebuildShop();
+        ui_eventer.Follow(ShopOpenedEvent, CoverTheStep);
         PlayStep(0);
     }
 

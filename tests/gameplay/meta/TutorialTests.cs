@@ -87,3 +87,80 @@ public class TutorialTests
         game.Frames(2);
     }
 }
+
+public class TutorialDetoursTests
+{
+    [Fact]
+    public void Skipping_restores_time_and_the_whole_store_and_purchases_no_longer_report() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        TalkTo(game, 10);
+        game.Click("Skip the tour");
+        Assert.Equal((false, 1f, 1), (ui_tutorial_helper.tutorial_active, DeltaTime.GameTime, Data.Int("LastTutorial")));
+        Assert.Null(ui_tutorial_helper.OnStartBuilding);
+        Assert.True(ShopAviables.giveCurrentItems(0).Count > 1);
+        Assert.False(game.IsShown("tut_text_12"));
+    });
+
+    [Fact]
+    public void Leaving_for_the_menu_ends_the_tutorial_and_a_second_start_begins_clean() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        TalkTo(game, 10);
+        ui_eventer.Follow(ui_tutorial_helper.ApplyEvent, static () => { });
+        Scenes.Find<RK_Comands>()!._OnExitGameplayButton();
+        game.Until(() => TController.OnDay == DayTuyp.None && !TController.isLoding, 5);
+        game.Frames(2);
+        Assert.Equal((false, 1f, 0), (ui_tutorial_helper.tutorial_active, DeltaTime.GameTime, Data.Int("LastTutorial")));
+
+        ui_eventer.CallEvent(ui_tutorial_helper.StartEvent);
+        Assert.Equal((true, 0, 0), (ui_tutorial_helper.tutorial_active, ui_tutorial_helper.CurrentStep, Scenes.Find<ui_tutorial_helper>()!.setedMineCount));
+        Assert.Null(ui_eventer.Calls[ui_tutorial_helper.ApplyEvent]);
+        var offered = ShopAviables.giveCurrentItems(0);
+        Assert.Equal((1, "Crossbow Tower"), (offered.Count, offered[0].id));
+    });
+
+    [Fact]
+    public void A_tower_cancelled_before_it_stands_can_be_bought_again_and_the_guide_covers_the_price() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        TalkTo(game, 10);
+        TData.Coin0 = 3;
+        Buy(game, "Crossbow Tower");
+        Assert.Equal(11, ui_tutorial_helper.CurrentStep);
+        RK_Object_Controller.W!._Otmen_Buying_Destroy();
+        game.Frames(3);
+        Assert.Equal(10, ui_tutorial_helper.CurrentStep);
+        Assert.Empty(Cells("Crossbow Tower"));
+
+        Buy(game, "Crossbow Tower");
+        Assert.Equal(11, ui_tutorial_helper.CurrentStep);
+        RK_Object_Controller.W.OnSellectObject!.Transform.Position = new Vector3(52, 0, 54);
+        ui_tutorial_helper.OnChangeBuildingPosition!();
+        Assert.False(game.IsShown("Apply"));
+        RK_Object_Controller.W.OnSellectObject!.Transform.Position = new Vector3(51, 0, 53);
+        ui_tutorial_helper.OnChangeBuildingPosition!();
+        Assert.True(game.IsShown("Apply"));
+    });
+
+    [Fact]
+    public void A_third_mine_goes_beside_the_second_and_the_closing_word_shows_once() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        var tutorial = Scenes.Find<ui_tutorial_helper>()!;
+        tutorial.PlayStep(14);
+        var places = new List<Vector3>();
+        for (var i = 0; i < 3; i++)
+        {
+            var mine = new SceneObject("Mine").At(new Vector3(60, 0.5f, 60));
+            ui_tutorial_helper.OnStartBuilding!(mine.Transform);
+            game.Seconds(0.3f);
+            places.Add(mine.Transform.Position);
+        }
+
+        Assert.Equal([new(41, 0.5f, 42), new(51, 0.5f, 42), new(51, 0.5f, 42)], places);
+        Data.Int("LastTutorial", 1);
+        tutorial.PlayStep(16);
+        Assert.False(game.IsShown("tut_text_17"));
+    });
+}
