@@ -37,7 +37,6 @@ public static class TutorialGuide
         var tutorial = new ui_tutorial_helper { ShopView = store.Require<View>(), tutorial_button = skip };
         skip.Require<Button>().Clicked.Add(tutorial.SkipTutorial);
 
-        var overlay = new SceneObject("Tutorial").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill }, registry, tutorial, new TutorialCues { Tutorial = tutorial });
         void Register(string name, SceneObject part) =>
             registry.items.Add(new dd_item { name = name, cont = part.Inactive(), group = ui_tutorial_helper.GroupName });
 
@@ -62,6 +61,8 @@ public static class TutorialGuide
         Register("arrow_show_current_aviable_building", PinBeside(Find(store.Transform, "Defences page")));
         MarkPlacementButtons(registry, parts);
 
+        // The registry takes its items when it is created, so it joins the tree once they are all there.
+        var overlay = new SceneObject("Tutorial").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill }, registry, tutorial, new TutorialCues { Tutorial = tutorial });
         foreach (var item in registry.items)
         {
             if (item.cont is { } part && part.Transform.Parent is null && part.Get<Widget>() is not null)
