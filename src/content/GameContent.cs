@@ -11,6 +11,7 @@ public static class GameContent
     public static void Install()
     {
         Sounds.GameSounds.Install();
+        Templates.BoosterTemplates.Install();
         GenerationTable.Install();
         Templates.GameTemplates.Install();
         Platform.Objects.Scenes.Define(FirstScene, StartScene.Build);

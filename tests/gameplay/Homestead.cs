@@ -1,3 +1,4 @@
+using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
@@ -29,6 +30,7 @@ internal static class Homestead
         var table = Table();
         adjust?.Invoke(table);
         Resources.Add("", table);
+        BoosterTemplates.Install();
         Scenes.Define(FirstScene, () =>
         {
             Duskhold.Content.Screens.GameInterface.Build();

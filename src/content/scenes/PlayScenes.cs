@@ -46,7 +46,7 @@ public static class PlayScenes
             builder,
             new GroundGrid { Cells = Meadow.Size, ShownWhile = static () => RK_Object_Controller.W is { _isSomething_Sellected: true } });
         if (isNight)
-            map.With(new RK_Ai_Controller(), new WorkerSystem());
+            map.With(new RK_Ai_Controller { Spwns_Parent = spawns.ConvertAll(static root => root.Transform) }, new WorkerSystem(), new RK_End_Of_Night());
     }
 
     private static List<SceneObject> SpawnRoots()

@@ -6,7 +6,7 @@ using P = Duskhold.Content.Texts.InterfacePhrases;
 
 namespace Duskhold.Content.Screens;
 
-/// <summary>The windows over play and menu: pause, settings, game over and the badge wall.</summary>
+/// <summary>The windows over play and menu: pause, settings and game over.</summary>
 public static class Windows
 {
     private const int English = 1;
@@ -43,9 +43,6 @@ public static class Windows
             Button(P.ToMenu, hub._OnExitGameplayButton, Tone.Stop).Named("To the menu"))).PausesGame().Inactive();
     }
 
-    /// <summary>A window that says what will come here.</summary>
-    public static SceneObject Placeholder(string name, Texts.Phrase title, Texts.Phrase text) =>
-        Kit.Window(name, title, Column(Label(text), Button(P.Back, Send(ViewGraph.Back)).Named("Back"))).PausesGame().Inactive();
 
     private static SceneObject Setting(Texts.Phrase name, SceneObject control) =>
         Column(Label(name, Theme.SmallSize + 2), control);
