@@ -27,7 +27,8 @@ public static class GameInterface
         var store = StoreWindow.Build(hub, meta.Treasure);
         var boosterPause = PlayScreen.BoosterPause();
         var badges = meta.BadgeWall;
-        var help = Windows.Help();
+        var help = HelpBook.Build();
+        var tutorial = TutorialGuide.Build(play, store);
 
         var graph = new ViewGraph
         {
@@ -53,7 +54,7 @@ public static class GameInterface
         var page = Page(TUI.GraphName,
         [
             menu, account, confirm, loading, play, popUps, store, boosterPause,
-            pause, settings, help, gameOver, .. meta.Windows,
+            pause, settings, help, gameOver, .. meta.Windows, tutorial, LogConsole.Build(),
         ]);
         page.Add(graph);
         page.Add(hub);

@@ -20,9 +20,6 @@ public static class InterfacePhrases
     public static readonly Phrase Settings = new("Settings", "Настройки");
     public static readonly Phrase Help = new("Help", "Справка");
     public static readonly Phrase ComingSoon = new("Coming soon.", "Скоро появится.");
-    public static readonly Phrase HelpSoon = new(
-        "Buildings, monsters and boosters will be described here.",
-        "Здесь будут описаны постройки, монстры и бустеры.");
 
     public static readonly Phrase ReplaceSave = new("Start over?", "Начать заново?");
     public static readonly Phrase ReplaceSaveText = new(
