@@ -14,7 +14,7 @@ public static class Home
     /// <summary>Units of the warm pool of light the home stands in at night.</summary>
     private const float PoolRadius = 13;
 
-    private static readonly Action<ModelBuilder>[] Drawings = [Cottage.Draw, Farmhouse.Draw];
+    private static readonly Action<ModelBuilder>[] Drawings = [Cottage.Draw, Farmhouse.Draw, StoneManor.Draw, WalledManor.Draw, Castle.Small, Castle.Stronghold, Castle.CrystalKeep];
 
     private static readonly Mesh?[] Meshes = new Mesh?[Drawings.Length];
 

@@ -172,15 +172,17 @@ internal static class PlacedKit
         WorldButtons.Picture("Coin diamond", Icons.Diamond, CoinBadgeSize * 0.62f, order: 2),
     ];
 
-    /// <summary>What fights at night: its glue, health and contacts, and with an attack, what it strikes from.</summary>
+    /// <summary>
+    /// What fights at night: its glue, health that shows its damage in stages on every look, and contacts, and with an
+    /// attack, what it strikes from.
+    /// </summary>
     /// <param name="muzzle">Where shots start, from the middle of the square; none for a building that strikes in contact.</param>
     public static SceneObject Fighting(this SceneObject root, bool attacks, Vector3? muzzle = null)
     {
         var placed = root.Require<RK_Objects>();
-        root.With(
-            new RK_DefenceAI(),
-            new RK_HealthSystem { HPTransform = placed.XO_Poster, HP_Yellow_Color = HealthBarTint },
-            new RK_ECordinate());
+        var health = new RK_HealthSystem { HPTransform = placed.XO_Poster, HP_Yellow_Color = HealthBarTint };
+        health.mesh_Items.Add(DamageStages.Of(root.Require<ItemLevelModel>().Levls));
+        root.With(new RK_DefenceAI(), health, new RK_ECordinate());
         if (!attacks)
             return root;
 
