@@ -16,13 +16,14 @@ public class DayRoadTests
     public void A_new_player_makes_an_account_and_starts_the_first_day() => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira", faceSteps: 4);
-        game.StartNewGame();
+        game.StartNewGame(takeTheTour: true);
 
         Assert.Equal(DayTuyp.Day, TController.OnDay);
         Assert.Contains("Mira", game.TextOf("Top bar/Account"), StringComparison.Ordinal);
         Assert.Equal(4, TData.Acaunt.AvatarIndex);
         Assert.Single(Game.Placed("Home"));
         Assert.Equal(StartingDiamonds, game.Purse.Diamonds);
+        Assert.True(game.IsShown("Skip the tour"));
     });
 
     [Fact]

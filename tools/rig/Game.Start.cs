@@ -16,13 +16,18 @@ public sealed partial class Game
         Until(() => IsShown("Main menu"), what: "the main menu");
     }
 
-    /// <summary>Starts a new game from the menu, replacing a saved one if asked, and waits for the first day's bars.</summary>
-    public void StartNewGame()
+    /// <summary>
+    /// Starts a new game from the menu, replacing a saved one if asked, and waits for the first day's bars. A first game
+    /// begins with the guide's tour, which the player skips unless told to take it.
+    /// </summary>
+    public void StartNewGame(bool takeTheTour = false)
     {
         Click("New game");
         if (IsShown("Confirm new game"))
             Click("Start over");
         AwaitPlay();
+        if (!takeTheTour && IsShown("Skip the tour"))
+            Click("Skip the tour");
     }
 
     /// <summary>Continues the saved game from the menu and waits for its bars.</summary>
