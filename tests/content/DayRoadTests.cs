@@ -41,8 +41,7 @@ public class DayRoadTests
     [Fact]
     public void Every_building_on_offer_is_bought_for_its_price_and_placed() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
         game.OpenStore();
         var offer = game.TextsOf("Defences page/Entry/Name");
         game.Click("Close store");
@@ -68,8 +67,7 @@ public class DayRoadTests
     [Fact]
     public void A_dragged_wall_joins_up_and_is_paid_piece_by_piece() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
 
         game.Buy("Wood wall").DragOut(pieces: 3);
         game.Apply();
@@ -84,8 +82,7 @@ public class DayRoadTests
     [Fact]
     public void A_building_on_a_taken_cell_is_refused_and_cancelling_refunds_it() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
         var home = Game.Placed("Home")[0];
 
         game.Buy("Cactus");
@@ -106,8 +103,7 @@ public class DayRoadTests
     [Fact]
     public void A_picked_rock_is_framed_and_clearing_it_costs_the_fee_the_panel_shows() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
         var rock = Game.Placed().First(placed => placed.Id_Item.StartsWith("Rock", StringComparison.Ordinal) && game.InView(placed));
 
         game.Pick(rock);
@@ -122,8 +118,7 @@ public class DayRoadTests
     [Fact]
     public void A_flower_grows_a_coin_each_minute_and_a_click_on_it_collects_it() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
         game.Buy("Flower").Apply();
         var farm = Game.Placed("Flower")[0].Object.GetInChildren<Farm>()!;
         var purse = game.Purse.Diamonds;
@@ -138,8 +133,7 @@ public class DayRoadTests
     [Fact]
     public void A_later_saved_game_upgrades_the_home_from_the_store() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
     }).With("Last_Scene_Levl", 4).With("Coin1", 500).Launch(static game =>
     {
         game.ContinueGame();
@@ -155,8 +149,7 @@ public class DayRoadTests
     [Fact]
     public void Language_and_volume_change_in_the_settings_and_stay_changed() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
 
         game.OpenSettings();
         game.Click("Русский");
@@ -177,8 +170,7 @@ public class DayRoadTests
     [Fact]
     public void The_day_turns_to_night_when_its_clock_runs_out() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
 
         game.Until(() => TController.OnDay == DayTuyp.Night, withinSeconds: 5 * 60);
         game.Until(() => game.IsShown("Top bar"), withinSeconds: 5);
@@ -190,8 +182,7 @@ public class DayRoadTests
     [Fact]
     public void Closing_and_continuing_keeps_the_map_and_the_purse() => Launch.Fresh(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartFirstDay();
         game.Buy("Crossbow Tower").Apply();
         game.Buy("Wood wall").DragOut(pieces: 2);
         game.Apply();

@@ -30,6 +30,13 @@ public sealed partial class Game
             Click("Skip the tour");
     }
 
+    /// <summary>A new player's way to the first day: an account named Mira, then a new game without the tour.</summary>
+    public void StartFirstDay()
+    {
+        CreateAccount("Mira");
+        StartNewGame();
+    }
+
     /// <summary>Continues the saved game from the menu and waits for its bars.</summary>
     public void ContinueGame()
     {
