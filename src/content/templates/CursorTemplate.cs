@@ -38,12 +38,14 @@ internal static class CursorTemplate
             AnimMoving = new Curve((0, -0.6f), (0.5f, 0.25f), (1, 0)),
             AnimMoving_S = new Curve((0, 0), (0.75f, 1.06f), (1, 1)),
         };
+        bool Refused() => cursor.c_OnControlll is { } piece && piece.Exists() && !piece.CanStayHere();
         var arrows = new SceneObject("Arrows");
         var (forward, back, left, right) = (Handle("Forward", 0, arrows), Handle("Back", 180, arrows), Handle("Left", -90, arrows), Handle("Right", 90, arrows));
         var apply = OnHandle(back, Button("Apply", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ)
-            .DimmedWhile(Tone.Go, () => cursor.c_OnControlll is { } piece && piece.Exists() && !piece.CanStayHere());
+            .DimmedWhile(Tone.Go, Refused);
         var cancel = OnHandle(left, Button("Cancel", Icons.Close, Tone.Stop, OverBadges), -Vector3.UnitX);
-        var add = OnHandle(right, Button("Add", Icons.Plus, Tone.Plain, OverBadges), Vector3.UnitX);
+        // A line of wall starts only from a piece that may stand where it is.
+        var add = OnHandle(right, Button("Add", Icons.Plus, Tone.Plain, OverBadges), Vector3.UnitX).DimmedWhile(Tone.Plain, Refused);
         apply.Require<CursorButton>().OnClick.Add(() => cursor.GetAplay(true));
         cancel.Require<CursorButton>().OnClick.Add(cursor.GetOtmen);
         add.Require<CursorButton>().OnPress.Add(cursor.GetADD_Passiv);
