@@ -1,6 +1,6 @@
-using Kestrum;
 using Duskhold.Content.Models;
 using Duskhold.Gameplay.Game.Build;
+using Kestrum;
 
 namespace Duskhold.Content.Scenes;
 
