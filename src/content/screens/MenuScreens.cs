@@ -129,7 +129,9 @@ public static class MenuScreens
     private static SceneObject AvatarChoices()
     {
         var avatars = TData.Acaunt.Resurses.Avatars;
-        var choices = new SceneObject("Avatars").With(new Widget { Layout = new GridLayout(0, Theme.Space(1)), AlignX = Align.Fill });
+        // Two even rows: as many as fit in one would leave the last face alone on the second.
+        var columns = (avatars.Length + 1) / 2;
+        var choices = new SceneObject("Avatars").With(new Widget { Layout = new GridLayout(columns, Theme.Space(1)), AlignX = Align.Fill });
         foreach (var (index, avatar) in avatars.Index())
         {
             var chosen = avatar;

@@ -40,7 +40,8 @@ internal static class CursorTemplate
         };
         var arrows = new SceneObject("Arrows");
         var (forward, back, left, right) = (Handle("Forward", 0, arrows), Handle("Back", 180, arrows), Handle("Left", -90, arrows), Handle("Right", 90, arrows));
-        var apply = OnHandle(back, Button("Apply", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ);
+        var apply = OnHandle(back, Button("Apply", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ)
+            .DimmedWhile(Tone.Go, () => cursor.c_OnControlll is { } piece && piece.Exists() && !piece.CanStayHere());
         var cancel = OnHandle(left, Button("Cancel", Icons.Close, Tone.Stop, OverBadges), -Vector3.UnitX);
         var add = OnHandle(right, Button("Add", Icons.Plus, Tone.Plain, OverBadges), Vector3.UnitX);
         apply.Require<CursorButton>().OnClick.Add(() => cursor.GetAplay(true));
