@@ -15,7 +15,7 @@ public class NightRoadTests
     public void Three_days_and_nights_are_played_in_a_row_with_their_pop_ups_in_order() => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartNewGame(takeTheTour: true);
         game.FollowTheGuide();
 
         var mornings = new List<string>();
@@ -41,7 +41,7 @@ public class NightRoadTests
     public void On_the_first_night_the_tower_turns_to_its_target_and_shoots_it() => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
-        game.StartNewGame();
+        game.StartNewGame(takeTheTour: true);
         game.FollowTheGuide();
         game.StartTheNight();
         game.Click("To arms");
@@ -65,7 +65,6 @@ public class NightRoadTests
     {
         game.CreateAccount("Mira");
         game.StartNewGame();
-        game.SkipTheTour();
     }).With("Last_Scene_Levl", SeventhDay).With("Coin1", 500).Launch(static game =>
     {
         game.ContinueGame();
@@ -97,7 +96,6 @@ public class NightRoadTests
     {
         game.CreateAccount("Mira");
         game.StartNewGame();
-        game.SkipTheTour();
     }).With("Last_Scene_Levl", SeventhDay).Launch(static game =>
     {
         game.ContinueGame();
@@ -118,7 +116,6 @@ public class NightRoadTests
     {
         game.CreateAccount("Mira");
         game.StartNewGame();
-        game.SkipTheTour();
         game.StartTheNight();
         game.Click("To arms");
         game.Seconds(5);

@@ -102,13 +102,6 @@ public sealed partial class Game
         return screen.X > BarPixels && screen.X < Screen.Width - BarPixels && screen.Y > BarPixels && screen.Y < Screen.Height - BarPixels;
     }
 
-    /// <summary>Skips the guide's tour on the first day.</summary>
-    public void SkipTheTour()
-    {
-        Until(() => ui_tutorial_helper.tutorial_active, what: "the guide");
-        Click("Skip the tour");
-    }
-
     /// <summary>Presses the night button and waits for the night's monsters to be announced.</summary>
     public void StartTheNight()
     {
