@@ -9,8 +9,11 @@ namespace Duskhold.Desktop;
 /// <summary>Runs the game in a window, against the real clock, until it is closed.</summary>
 public sealed class DesktopHost : IDisposable
 {
-    /// <summary>While the screen is covered, this many seconds go to undrawn frames between two drawn ones.</summary>
-    private const float HurrySeconds = 0.03f;
+    /// <summary>
+    /// While the screen is covered, this many seconds go to undrawn frames between two drawn ones. The cover shows
+    /// nothing that moves, and each drawn frame of it costs as much as dozens of undrawn ones on a software renderer.
+    /// </summary>
+    private const float HurrySeconds = 0.25f;
 
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 

@@ -44,6 +44,27 @@ public class SnapshotTests
     });
 
     [Fact]
+    public void Every_autosave_stores_what_changed_since_the_last_even_when_the_text_was_replaced_meanwhile() => Launch.Bare(static stage =>
+    {
+        Homestead.NewGame(stage);
+        RK_Object_Controller.W!.ALL_RK_objects.Clear();
+        var home = Homestead.Place("Home", new Vector3(53, 0, 64));
+        TData.SaveMoment();
+        var first = Preferences.GetString(TData.MapSceneKey);
+
+        TData.SaveMoment();
+        Assert.Same(first, Preferences.GetString(TData.MapSceneKey));
+
+        home.Levle = 2;
+        TData.SaveMoment();
+        Assert.Equal([2], Homestead.StoredMap().LEVL);
+
+        Kestrum.Data.String(TData.LastDayMapKey, "");
+        TData.SaveMoment();
+        Assert.Equal([2], Homestead.StoredMap(TData.LastDayMapKey).LEVL);
+    });
+
+    [Fact]
     public void A_list_without_the_home_leaves_the_snapshot_alone() => Launch.Bare(static stage =>
     {
         Homestead.NewGame(stage);

@@ -81,7 +81,8 @@ public static class MenuScreens
                 new Widget { BlocksPointer = true },
                 new Image { Shape = new(Theme.Panel) { FillBottom = Theme.Outline } },
                 new View { Seconds = 0.12f },
-                new TipPicker { Tip = tip.Require<ZL>() })
+                new TipPicker { Tip = tip.Require<ZL>() },
+                new ScreenCover())
             .Holding(Caption(P.Loading, Theme.TitleSize).Placed(Align.Center, Align.Center), tips)
             .Linked(LincType.Event_Loding_UIView).PausesGame().Inactive();
     }

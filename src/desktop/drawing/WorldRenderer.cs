@@ -27,7 +27,9 @@ public sealed class WorldRenderer
     {
         ResetState();
         var lighting = Lighting.Current;
-        if (Camera.Main is not { } camera)
+
+        // A covered screen shows nothing of the world, and drawing a big map under it would slow its loading.
+        if (FrameLoop.Hurry || Camera.Main is not { } camera)
         {
             window.Clear(lighting.Background);
             return;

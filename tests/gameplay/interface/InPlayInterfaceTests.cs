@@ -109,6 +109,17 @@ public class InPlayInterfaceTests
         Assert.Equal(to, TData.Acaunt.AvatarIndex);
     });
 
+    [Theory]
+    [InlineData(-3)]
+    [InlineData(500)]
+    public void A_stored_avatar_beyond_the_list_shows_the_first_and_says_so(int stored) =>
+        Playground.WithAccount.With("AcauntAvatarIndex", stored).LaunchBare(stage =>
+        {
+            Playground.NewDay(stage);
+            Assert.Same(TData.Acaunt.Resurses.Avatars[0], TData.Acaunt.AvatarImage);
+            Assert.Contains(stage.Logged, entry => entry.Message.Contains($"stored avatar {stored}", StringComparison.Ordinal));
+        });
+
     [Fact]
     public void A_first_launch_is_led_to_account_creation_and_on_to_the_menu() => Launch.Bare(static stage =>
     {

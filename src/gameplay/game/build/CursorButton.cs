@@ -14,6 +14,10 @@ public sealed class CursorButton : Component
 
     protected override void OnPointer(PointerMoment moment)
     {
+        // The world hears the pointer under the interface too: a click meant for a window must not reach the map.
+        if (InterfacePointer.IsOverInterface)
+            return;
+
         if (moment == PointerMoment.Pressed)
             OnPress.Invoke();
         else if (moment == PointerMoment.ReleasedAsButton)

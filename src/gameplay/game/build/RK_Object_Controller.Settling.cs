@@ -104,10 +104,18 @@ public sealed partial class RK_Object_Controller
     {
         var present = Scenes.FindAll<RK_Objects>();
         ReleaseSelection();
-        foreach (var item in present)
+        HoldWallRefresh();
+        try
         {
-            if (item.Object.Scene == Scenes.Active && item.Object.ActiveInHierarchy && !(keepHome && item.Id_Item == HomeId))
-                item._GetDestroyy(false);
+            foreach (var item in present)
+            {
+                if (item.Object.Scene == Scenes.Active && item.Object.ActiveInHierarchy && !(keepHome && item.Id_Item == HomeId))
+                    item._GetDestroyy(false);
+            }
+        }
+        finally
+        {
+            ReleaseWallRefresh();
         }
     }
 

@@ -69,6 +69,9 @@ public sealed partial class RK_Object_Controller : Component, IBuildController
 
     private RK_scroll? _Scroller;
 
+    private int refreshHolds;
+    private bool isRefreshOwed;
+
     /// <summary>Direction of the current drag-add gesture: "null" until fixed, then "Right", "Left", "Up" or "Down".</summary>
     public string Add_Wall_MowingSide = "";
 
@@ -133,11 +136,34 @@ public sealed partial class RK_Object_Controller : Component, IBuildController
         cursor.MoveTo(Object.Scene);
     }
 
-    /// <summary>Every live object refreshes its wall joining pieces.</summary>
+    /// <summary>Every live object refreshes its wall joining pieces; while the refresh is held, once it is let go.</summary>
     public void All_Objects_Update_Somthing_Hapend()
     {
+        if (refreshHolds > 0)
+        {
+            isRefreshOwed = true;
+            return;
+        }
+
         for (var i = 0; i < ALL_RK_objects.Count; i++)
             ALL_RK_objects[i]?._UpdateSids();
+    }
+
+    /// <summary>
+    /// Puts off the refreshes of a bulk change, such as clearing or rebuilding the map, to its end: each of its
+    /// claims would otherwise refresh every wall of the map once more.
+    /// </summary>
+    internal void HoldWallRefresh() => refreshHolds++;
+
+    /// <summary>Ends a hold; the last one makes up for the refreshes it put off.</summary>
+    internal void ReleaseWallRefresh()
+    {
+        refreshHolds = Math.Max(refreshHolds - 1, 0);
+        if (refreshHolds > 0 || !isRefreshOwed)
+            return;
+
+        isRefreshOwed = false;
+        All_Objects_Update_Somthing_Hapend();
     }
 
     protected override void OnCreated() => BuildWorld.Current = GameBuildWorld.Instance;

@@ -13,6 +13,10 @@ public sealed partial class RK_Scene_Controller
             yield break;
         }
 
+        // The walls' joins are set once the whole map stands, under the loading view; each wall's own routine keeps
+        // them fresh meanwhile.
+        var builder = RK_Object_Controller.W;
+        builder?.HoldWallRefresh();
         for (var i = 0; i < map.ID.Count; i++)
         {
             // Ids the table does not know cost no frame.
@@ -20,6 +24,7 @@ public sealed partial class RK_Scene_Controller
                 yield return Wait.EndOfFrame;
         }
 
+        builder?.ReleaseWallRefresh();
         Lodd = default;
         try
         {

@@ -36,7 +36,7 @@ public static partial class TData
         /// <summary>The avatar; one not in the avatar list is refused, logged, and the first avatar shown instead.</summary>
         public static Sprite AvatarImage
         {
-            get => avatarImage ??= Resurses.Avatars[Data.Int(AvatarIndexKey)];
+            get => avatarImage ??= StoredAvatar();
             set
             {
                 var index = Array.IndexOf(Resurses.Avatars, value);
@@ -50,6 +50,18 @@ public static partial class TData
                 Log.Error($"{value?.Name} is missing in list");
                 avatarImage = Resurses.Avatars[0];
             }
+        }
+
+        /// <summary>The avatar at the stored index; a damaged file's index beyond the list is logged and shows the first.</summary>
+        private static Sprite StoredAvatar()
+        {
+            var avatars = Resurses.Avatars;
+            var index = Data.Int(AvatarIndexKey);
+            if (index >= 0 && index < avatars.Length)
+                return avatars[index];
+
+            Log.Warning($"The stored avatar {index} is not one of the {avatars.Length} avatars; the first is shown.");
+            return avatars[0];
         }
 
         /// <summary>The stored index of the avatar in the avatar list.</summary>

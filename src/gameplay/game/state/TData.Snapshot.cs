@@ -11,6 +11,13 @@ public static partial class TData
 
     private static SaveAll? mapScene;
 
+    /// <summary>The record the autosave takes the live objects into; it becomes the map only when they have changed.</summary>
+    private static SaveAll snapshot = new(true);
+
+    /// <summary>The record last written under both keys, and its text.</summary>
+    private static SaveAll? storedMap;
+    private static string? storedText;
+
     /// <summary>
     /// The current map snapshot. The first read takes the stored one; a record without the home is replaced by the
     /// default record when it is set.
@@ -53,22 +60,45 @@ public static partial class TData
         if (TController.GameOver || TController.isLoding || TController.OnDay == DayTuyp.None)
             return;
 
-        if (RK_Object_Controller.W is { } builder && TakeSnapshot(builder.ALL_RK_objects) is { } taken)
+        if (RK_Object_Controller.W is { } builder && TakeSnapshot(builder.ALL_RK_objects) is { } taken && !IsStored(taken))
+        {
             MapScene = new SaveAll(taken);
+            snapshot = new SaveAll(true);
+        }
+
         if (TController.OnDay == DayTuyp.Day)
             HaveGame = true;
+
+        // The day's autosave comes every few seconds; an unchanged big map is not written out again each time.
+        if (IsStored(MapScene))
+            return;
 
         var text = Json.Write(MapScene);
         Data.String(LastDayMapKey, text);
         Data.String(MapSceneKey, text);
+        (storedMap, storedText) = (MapScene, text);
     }
 
+    /// <summary>The record is the one last stored, unchanged, and both keys still hold its text.</summary>
+    private static bool IsStored(SaveAll map) =>
+        storedMap is { } stored && storedText is { } text
+        && string.Equals(Data.String(MapSceneKey), text, StringComparison.Ordinal)
+        && string.Equals(Data.String(LastDayMapKey), text, StringComparison.Ordinal)
+        && map.Mode == stored.Mode && map.ID.SequenceEqual(stored.ID) && map.POS.SequenceEqual(stored.POS)
+        && map.LEVL.SequenceEqual(stored.LEVL) && map.DayLEVL.SequenceEqual(stored.DayLEVL);
+
     // A list without the home is a map being cleared or rebuilt: the snapshot then stays as it is.
-    private static SaveAll? TakeSnapshot(List<RK_Objects> placed)
+    private static SaveAll? TakeSnapshot(TList<RK_Objects> placed)
     {
-        var taken = new SaveAll(true);
-        foreach (var placedObject in placed)
+        var taken = snapshot;
+        taken.Mode = TController.On_Mode_Indexs;
+        taken.ID.Clear();
+        taken.POS.Clear();
+        taken.LEVL.Clear();
+        taken.DayLEVL.Clear();
+        for (var i = 0; i < placed.Count; i++)
         {
+            var placedObject = placed[i];
             if (!placedObject.Exists() || placedObject.Done)
                 continue;
 

@@ -23,12 +23,15 @@ public static class tools
     public static DayTuyp ToDayTuyp(int N) => (DayTuyp)(N & 1);
 
     /// <summary>The stored stock of the booster.</summary>
-    public static int Count(Buster_Tuyp N) => TController.Bosters_values(N.ToString(), -1);
+    public static int Count(Buster_Tuyp N) => TController.Bosters_values(Key(N), -1);
+
+    /// <summary>The booster's name, under which its stock is stored; read every frame, so without boxing it.</summary>
+    private static string Key(Buster_Tuyp N) => Enum.GetName(N) ?? N.ToString();
 
     /// <summary>One more in stock: a booster bought.</summary>
     public static void ToAdd(Buster_Tuyp N)
     {
-        TController.Bosters_values(N.ToString(), Count(N) + 1);
+        TController.Bosters_values(Key(N), Count(N) + 1);
         GA_QN.rk?.BoosterBuy(TController.Night_Levl, TController.On_Mode_Indexs, N.ToString());
     }
 
@@ -36,7 +39,7 @@ public static class tools
     public static void ToRemove(Buster_Tuyp N)
     {
         // A stock of 0 hands on −1, which reads the stock instead of storing it.
-        TController.Bosters_values(N.ToString(), Count(N) - 1);
+        TController.Bosters_values(Key(N), Count(N) - 1);
         badgesmgr.newBadgeAct("booster", 1);
         GA_QN.rk?.BoosterUsage(TController.Night_Levl, TController.On_Mode_Indexs, N.ToString());
     }

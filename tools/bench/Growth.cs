@@ -1,0 +1,52 @@
+using Duskhold.Gameplay.Game.State;
+
+namespace Duskhold.Bench;
+
+/// <summary>One base played from its 5th day to its 40th, each phase a few seconds long, and the memory it holds.</summary>
+public static class Growth
+{
+    public const int FirstDay = 5;
+    public const int LastDay = 40;
+
+    private const float PhaseSeconds = 3;
+    private const int Monsters = 60;
+
+    public static void Days(int lastDay)
+    {
+        var session = new Session(new Game(BigBase.Make(cycle: FirstDay)));
+        session.ContinueToDay();
+        var game = session.Game;
+        game.Seconds(PhaseSeconds);
+        var (heldFirst, residentFirst) = Held();
+        for (var day = FirstDay; day < lastDay; day++)
+        {
+            session.GoToNight();
+            for (var frame = 0; frame < PhaseSeconds / game.FrameLength; frame++)
+            {
+                Session.KeepFightUp(Monsters);
+                game.Frames();
+            }
+
+            session.GoToDay();
+            game.Seconds(PhaseSeconds);
+        }
+
+        var (heldLast, residentLast) = Held();
+        Report.Tell("growth.days", lastDay - FirstDay);
+        Report.Tell("growth.held.first.mb", heldFirst);
+        Report.Tell("growth.held.last.mb", heldLast);
+        Report.Tell("growth.rss.first.mb", residentFirst);
+        Report.Tell("growth.rss.last.mb", residentLast);
+        Report.Tell("growth.percent", 100 * (residentLast - residentFirst) / residentFirst);
+        Report.Tell("growth.placed", Session.PlacedCount);
+        game.CheckLog();
+    }
+
+    /// <summary>The managed heap after a full collection, and the resident memory, in megabytes.</summary>
+    private static (double Held, double Resident) Held()
+    {
+        const double BytesPerMegabyte = 1024 * 1024;
+        var held = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
+        return (held, Report.ResidentMegabytes());
+    }
+}

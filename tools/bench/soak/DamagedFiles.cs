@@ -1,0 +1,174 @@
+using System.Globalization;
+using System.Text;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+
+namespace Duskhold.Bench.Soak;
+
+/// <summary>
+/// Damaged preference files: cut, zeroed, flipped bytes, wrong types, and sound files with values out of range. Each is
+/// loaded by the real preferences file and played: the game must reach the menu and start a game, with a clear
+/// logged message and whatever was readable kept.
+/// </summary>
+public static class DamagedFiles
+{
+    /// <summary>Kept by every damage that leaves the file's text readable.</summary>
+    private const string Keeper = "Keeper";
+
+    private const int KindsOfDamage = 5;
+    private const float LoadSeconds = 60;
+
+    /// <summary>Values the game must meet sensibly: a negative level, an unknown language or avatar, a broken purse.</summary>
+    private static readonly (string Section, string Key, string Value)[] OutOfRange =
+    [
+        ("ints", "Last_Scene_Levl", "-7"), ("ints", "Last_Scene_Levl", "99999"), ("ints", "SetedLanguage", "42"),
+        ("ints", "SetedLanguage", "-1"), ("ints", "AcauntAvatarIndex", "-3"), ("ints", "AcauntAvatarIndex", "500"),
+        ("ints", "Coin1", "-50"), ("ints", "Coin2", "-1"), ("ints", "shield", "-4"), ("ints", "thunder", "-9"),
+        ("floats", "LastDayTime", "-30"), ("floats", "LastDayTime", "1e30"),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}"""),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,99],"DayLEVL":[0,0]}"""),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home"],"POS":[{"x":-500,"y":0,"z":64}],"LEVL":[-2],"DayLEVL":[0]}"""),
+    ];
+
+    public static int Run(int count, int parallel)
+    {
+        Console.WriteLine($"damaged preference files: {count}, {parallel} processes");
+        var failed = 0;
+        var each = Math.Max(1, (count + parallel - 1) / parallel);
+        System.Threading.Tasks.Parallel.For(0, parallel, new ParallelOptions { MaxDegreeOfParallelism = parallel }, part =>
+        {
+            var (first, last) = (part * each, Math.Min(count, (part + 1) * each));
+            if (first >= last)
+                return;
+
+            var (_, output) = Soak.Child(["--files", first.ToString(CultureInfo.InvariantCulture), (last - first).ToString(CultureInfo.InvariantCulture)]);
+            foreach (var line in output.Where(static line => line.StartsWith("damaged file", StringComparison.Ordinal)))
+            {
+                Interlocked.Increment(ref failed);
+                Console.WriteLine(line);
+            }
+        });
+        Console.WriteLine($"damaged preference files: {count - failed} of {count} passed");
+        return failed;
+    }
+
+    /// <summary>Tries the files from the first number on, in this process.</summary>
+    public static int RunHere(int first, int count)
+    {
+        var source = PreferenceFormat.Write(Saved());
+        for (var number = first; number < first + count; number++)
+        {
+            var random = new Random(number);
+            var (damage, bytes) = Damage(number % KindsOfDamage, source, random);
+            if (Try(bytes) is { } failure)
+                Console.WriteLine($"damaged file {number} ({damage}): {failure}");
+        }
+
+        return 0;
+    }
+
+    private static PreferenceSet Saved() => BigBase.Make(60, 8, cycle: 6)
+        .With("AcauntName", Keeper).With("SetedLanguage", 1).With("AcauntAvatarIndex", 2).Stored;
+
+    private static (string Damage, byte[] Bytes) Damage(int kind, byte[] source, Random random)
+    {
+        var bytes = (byte[])source.Clone();
+        switch (kind)
+        {
+            case 0:
+                return ("cut", bytes[..random.Next(bytes.Length)]);
+            case 1:
+                var start = random.Next(bytes.Length);
+                Array.Clear(bytes, start, Math.Min(bytes.Length - start, random.Next(1, 512)));
+                return ("zeroed", bytes);
+            case 2:
+                for (var flips = random.Next(1, 8); flips > 0; flips--)
+                    bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
+                return ("flipped", bytes);
+            case 3:
+                return ("wrong type", Replace(source, random, static (section, _) => section == "strings" ? "17" : "\"seventeen\""));
+            default:
+                var (section, key, value) = OutOfRange[random.Next(OutOfRange.Length)];
+                return ($"{key} = {value}", Set(source, section, key, value));
+        }
+    }
+
+    /// <summary>The file with one value of a random member in the section replaced by the given text.</summary>
+    private static byte[] Replace(byte[] source, Random random, Func<string, string, string> replacement)
+    {
+        var values = PreferenceFormat.Read(source).Values;
+        string[] sections = ["ints", "floats", "strings"];
+        var section = sections[random.Next(sections.Length)];
+        var keys = section switch { "ints" => values.Ints.Keys.ToList(), "floats" => values.Floats.Keys.ToList(), _ => values.Strings.Keys.ToList() };
+        var key = keys.Count == 0 ? "Extra" : keys[random.Next(keys.Count)];
+        return key == "AcauntName" ? source : Set(source, section, key, replacement(section, key));
+    }
+
+    /// <summary>The file with the key in the section set to a raw JSON value.</summary>
+    private static byte[] Set(byte[] source, string section, string key, string rawValue)
+    {
+        var values = PreferenceFormat.Read(source).Values;
+        values.Remove(key);
+        var text = Encoding.UTF8.GetString(PreferenceFormat.Write(values));
+        var opening = $"\"{section}\": {{";
+        var at = text.IndexOf(opening, StringComparison.Ordinal) + opening.Length;
+        var member = rawValue.StartsWith('{') ? $"\"{key}\": {System.Text.Json.JsonSerializer.Serialize(rawValue)}" : $"\"{key}\": {rawValue}";
+        var after = text[at..].TrimStart().StartsWith('}') ? "" : ",";
+        return Encoding.UTF8.GetBytes(text[..at] + "\n    " + member + after + text[at..]);
+    }
+
+    /// <summary>Loads the file through the real preferences file, then plays: what went wrong, or nothing.</summary>
+    private static string? Try(byte[] file)
+    {
+        var folder = Directory.CreateTempSubdirectory("duskhold-damaged-").FullName;
+        try
+        {
+            File.WriteAllBytes(Path.Combine(folder, PreferenceFile.FileName), file);
+            List<string> told = [];
+            void Hear(LogEntry entry) => told.Add(entry.Message);
+            Log.MessageLogged += Hear;
+            PreferenceSet loaded;
+            using (PreferenceFile.Open(folder))
+                loaded = Preferences.Snapshot();
+            Log.MessageLogged -= Hear;
+
+            var wasSound = PreferenceFormat.Read(file).Health == FileHealth.Sound;
+            var heard = new System.Runtime.CompilerServices.StrongBox<string?>();
+            new Profile { Stored = loaded }.Launch(game => heard.Value = Play(game));
+            if (heard.Value is { } failure)
+                return failure;
+            if (!wasSound && told.Count == 0)
+                return "the damage was not reported";
+            return null;
+        }
+        catch (Exception thrown)
+        {
+            return thrown.Message.Split('\n')[0];
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>From the launch to a running game; the game's own error messages about what it read are tolerated.</summary>
+    private static string? Play(Game game)
+    {
+        game.Seconds(1);
+        AccountScreen.Pass(game);
+
+        if (ShownWidgets.Named("Continue") is null && ShownWidgets.Named("New game") is null)
+            return $"the menu was not reached; shown: {string.Join(", ", ShownWidgets.Pressable().Select(static widget => widget.Name))}";
+
+        TUI.OnStartNewGame();
+        game.Until(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, withinSeconds: LoadSeconds);
+        var clock = TController.clock;
+        game.Seconds(2);
+        if (TController.clock == clock)
+            return "the new game's clock stands still";
+
+        foreach (var entry in game.Logged.Where(static entry => entry.Kind == LogKind.Error))
+            game.ExpectError(entry.Message);
+        return null;
+    }
+}
