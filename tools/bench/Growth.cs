@@ -2,7 +2,10 @@ using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Bench;
 
-/// <summary>One base played from its 5th day to its 40th, each phase a few seconds long, and the memory it holds.</summary>
+/// <summary>
+/// One base played from its first day to its 40th, each phase a few seconds long, and the memory it holds on the 5th
+/// day and on the last.
+/// </summary>
 public static class Growth
 {
     public const int FirstDay = 5;
@@ -13,13 +16,16 @@ public static class Growth
 
     public static void Days(int lastDay)
     {
-        var session = new Session(new Game(BigBase.Make(cycle: FirstDay)));
+        var session = new Session(new Game(BigBase.Make(cycle: 1)));
         session.ContinueToDay();
         var game = session.Game;
         game.Seconds(PhaseSeconds);
-        var (heldFirst, residentFirst) = Held();
-        for (var day = FirstDay; day < lastDay; day++)
+        var (heldFirst, residentFirst) = (0.0, 0.0);
+        for (var day = 1; day < lastDay; day++)
         {
+            if (day == FirstDay)
+                (heldFirst, residentFirst) = Held();
+
             session.GoToNight();
             for (var frame = 0; frame < PhaseSeconds / game.FrameLength; frame++)
             {
