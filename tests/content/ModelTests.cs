@@ -1,5 +1,6 @@
 using Duskhold.Content;
 using Duskhold.Content.Models;
+using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Tests.Content;
 
@@ -14,10 +15,19 @@ public class ModelTests
     /// <summary>Units a rock may sink into the ground, as rocks do.</summary>
     private const float DeepestFoot = 0.5f;
 
-    public static TheoryData<string, int, int> Standing => new()
+    public static TheoryData<string, int, int> Standing
     {
-        { "Home 0", Home.Footprint, Home.TriangleBudget },
-        { "Home 1", Home.Footprint, Home.TriangleBudget },
+        get
+        {
+            var all = Scenery;
+            for (var level = 0; level < Home.ModelledLevels; level++)
+                all.Add($"Home {level}", Home.Footprint, Home.TriangleBudget);
+            return all;
+        }
+    }
+
+    private static TheoryData<string, int, int> Scenery => new()
+    {
         { "Pine tree", Trees.Footprint, SceneryBudget },
         { "Oak tree", Trees.Footprint, SceneryBudget },
         { "Birch tree", Trees.Footprint, SceneryBudget },
@@ -107,6 +117,15 @@ public class ModelTests
         Assert.True(Surroundings.Land.Bounds.Size.X > Meadow.Size + 2 * 100);
     }
 
+    [Fact]
+    public void Every_level_of_the_home_has_a_model_of_its_own()
+    {
+        var levels = Enumerable.Range(0, scforge.Levels).Select(Home.Level).ToList();
+
+        Assert.Equal(scforge.Levels, Home.ModelledLevels);
+        Assert.Equal(scforge.Levels, levels.Distinct().Count());
+    }
+
     private static IEnumerable<Mesh> StandingMeshes() =>
-        [Home.Level(0), Home.Level(1), Trees.Pine, Trees.Oak, Trees.Birch, Rocks.Boulder, Rocks.Pile, Rocks.Mossy];
+        [.. Enumerable.Range(0, Home.ModelledLevels).Select(Home.Level), Trees.Pine, Trees.Oak, Trees.Birch, Rocks.Boulder, Rocks.Pile, Rocks.Mossy];
 }

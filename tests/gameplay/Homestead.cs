@@ -25,6 +25,8 @@ internal static class Homestead
     /// </summary>
     public static RK_Comands Open(Stage stage, Action<genTable>? adjust = null, Action? gate = null)
     {
+        // These worlds are past the first-play tutorial, which would otherwise stop game time on the first day.
+        Preferences.SetInt("LastTutorial", 1);
         var table = Table();
         adjust?.Invoke(table);
         Resources.Add("", table);

@@ -15,17 +15,28 @@ public partial class Stage
             ?? throw new InvalidOperationException($"There is no widget named \"{name}\".");
     }
 
+    /// <summary>The widget of that name which shows the text, such as the store's "Entry" showing "Wood wall".</summary>
+    public Widget Find(string name, string showing) =>
+        Matching(name).FindLast(widget => IsShown(widget) && Shows(widget, showing))
+            ?? throw new InvalidOperationException($"No shown widget named \"{name}\" shows \"{showing}\".");
+
     /// <summary>Active, not transparent, and not in a view that is on its way out.</summary>
     public bool IsShown(string name) => IsShown(Find(name));
 
     /// <summary>The shown texts of the widget and of those inside it, joined by spaces.</summary>
-    public string TextOf(string name) =>
-        string.Join(' ', Find(name).Object.GetAllInChildren<TextGraphic>().Where(text => text.Enabled).Select(text => text.Value));
+    public string TextOf(string name) => TextWithin(Find(name));
+
+    /// <summary>The shown texts of every shown widget of that name, in the order of the tree.</summary>
+    public List<string> TextsOf(string name) => [.. Matching(name).Where(IsShown).Select(TextWithin)];
 
     /// <summary>Waits for the widget to come within reach, scrolling to it if need be, and clicks it.</summary>
     public void Click(string name) => Click(Reach(name));
 
     public void Click(Widget widget) => Click(Reach(widget.Name, () => widget));
+
+    /// <summary>Clicks the widget of that name inside the one named <paramref name="within"/> that shows the text.</summary>
+    public void Click(string within, string showing, string name) =>
+        Click(Reach($"{within}/{name}", () => Find(within, showing).Object.GetAllInChildren<Widget>().Find(widget => widget.Name == name)));
 
     /// <summary>The screen point at which a press reaches the widget. Fails, saying why, when there is none.</summary>
     public Vector2 Reach(string name) => Reach(name, () => Matching(name) is [] ? null : Find(name));
@@ -40,6 +51,12 @@ public partial class Stage
         var all = Canvas.All.SelectMany(canvas => canvas.Object.GetAllInChildren<Widget>(includeInactive: true));
         return [.. all.Where(widget => widget.Name == path[^1] && LiesIn(widget.Parent, path.AsSpan(..^1)))];
     }
+
+    private static string TextWithin(Widget widget) =>
+        string.Join(' ', widget.Object.GetAllInChildren<TextGraphic>().Where(text => text.Enabled).Select(text => text.Value));
+
+    private static bool Shows(Widget widget, string text) =>
+        widget.Object.GetAllInChildren<TextGraphic>().Any(graphic => graphic.Enabled && graphic.Value == text);
 
     private static bool LiesIn(Widget? widget, ReadOnlySpan<string> path) =>
         path.IsEmpty || (widget is not null && LiesIn(widget.Parent, widget.Name == path[^1] ? path[..^1] : path));

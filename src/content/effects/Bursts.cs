@@ -69,7 +69,7 @@ public static class Bursts
 
     /// <summary>The lightning: a column of white light from the sky, a flash, a shock ring and a scorch on the ground.</summary>
     public static SceneObject Thunder() => Effect("Thunder",
-        new() { Look = ParticleLook.Puff, Glows = true, Burst = 26, Area = new(0.25f, 9, 0.25f), Offset = new(0, 9, 0), Size = (0.7f, 1.1f), Life = (0.25f, 0.4f), Color = Lightning },
+        new() { Look = ParticleLook.Puff, Glows = true, Burst = 60, Area = new(0.35f, 9, 0.35f), Offset = new(0, 9, 0), Size = (1.2f, 1.9f), Life = (0.3f, 0.45f), Color = Lightning },
         new() { Look = ParticleLook.Spark, Glows = true, Burst = 24, Delay = 0.28f, Offset = new(0, 0.3f, 0), Angle = (0, 80), Speed = (8, 14), Drag = 4, Size = 0.25f, Life = (0.3f, 0.5f), Color = Lightning, OtherColor = Wisp },
         new() { Look = ParticleLook.Ring, Glows = true, Burst = 1, Delay = 0.28f, Size = 20, Life = 0.5f, Color = Wisp, SizeOverLife = Grow },
         new() { Look = ParticleLook.Patch, Burst = 1, Delay = 0.28f, Offset = new(0, 0.04f, 0), Size = 5, Life = 1.2f, Color = SmokeDark.WithAlpha(0.7f) });

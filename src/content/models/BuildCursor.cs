@@ -34,6 +34,7 @@ public static class BuildCursor
     private static readonly (string Name, float Turn)[] Sides = [(Forward, 0), (Right, 90), (Back, 180), (Left, -90)];
 
     private static readonly Dictionary<(int, bool), Mesh> Marks = [];
+    private static readonly Dictionary<int, Mesh> ChosenFrames = [];
 
     /// <summary>An arrow lying flat, its near end on the origin and its tip along +z, rimmed in the interface's gold.</summary>
     public static Mesh Arrow => field ??= BuildArrow();
@@ -66,6 +67,26 @@ public static class BuildCursor
     /// <summary>The mark as an object of its own, to lay over a square of the footprint.</summary>
     public static Template MarkTemplate(int footprint, bool allowed) => new(allowed ? "Allowed" : "Refused", () =>
         new SceneObject(allowed ? "Allowed" : "Refused").With(new MeshRenderer { Mesh = Mark(footprint, allowed), CastsShadows = false }));
+
+    /// <summary>A gold frame round a square of the footprint, in cells, centred on the origin: the object is picked.</summary>
+    public static Template ChosenTemplate(int footprint) => new("Chosen", () =>
+        new SceneObject("Chosen").With(new MeshRenderer { Mesh = Chosen(footprint), CastsShadows = false }));
+
+    private static Mesh Chosen(int footprint)
+    {
+        // Pictures and tests may build marks on several threads at once.
+        lock (ChosenFrames)
+        {
+            if (!ChosenFrames.TryGetValue(footprint, out var frame))
+            {
+                var model = new ModelBuilder();
+                Frame(model, footprint / 2f, Rim);
+                ChosenFrames[footprint] = frame = model.ToMesh($"Chosen frame {footprint}", groundHeight: null);
+            }
+
+            return frame;
+        }
+    }
 
     private static Mesh BuildMark(int footprint, bool allowed)
     {

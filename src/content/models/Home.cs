@@ -12,9 +12,15 @@ public static class Home
     public const int TriangleBudget = 4000;
 
     /// <summary>Units of the warm pool of light the home stands in at night.</summary>
-    private const float PoolRadius = 13;
+    private const float PoolRadius = 19;
 
-    private static readonly Action<ModelBuilder>[] Drawings = [Cottage.Draw, Farmhouse.Draw];
+    /// <summary>Short of daylight in the middle of the pool, so the home keeps its colours.</summary>
+    private const float PoolStrength = 0.85f;
+
+    /// <summary>Deeper than a lantern's flame: spread over grass, a yellower light turns lime.</summary>
+    private static readonly Color PoolColor = Color.Hex(0xFFA452);
+
+    private static readonly Action<ModelBuilder>[] Drawings = [Cottage.Draw, Farmhouse.Draw, StoneManor.Draw, WalledManor.Draw, Castle.Small, Castle.Stronghold, Castle.CrystalKeep];
 
     private static readonly Mesh?[] Meshes = new Mesh?[Drawings.Length];
 
@@ -30,5 +36,5 @@ public static class Home
 
     /// <summary>The home at a level, with its pool of night light in front of its door.</summary>
     public static Template Template(int level) => new("Home", () => new SceneObject("Home").With(new MeshRenderer { Mesh = Level(level) })
-        .Holding(new SceneObject("Glow").With(new LightPool { Radius = PoolRadius }).At(0, 0, -2)));
+        .Holding(new SceneObject("Glow").With(new LightPool { Color = PoolColor, Radius = PoolRadius, Strength = PoolStrength }).At(0, 0, -2)));
 }

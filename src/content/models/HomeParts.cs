@@ -3,8 +3,11 @@ namespace Duskhold.Content.Models;
 /// <summary>The details that every level of the home shares. Each is drawn in its own frame, standing on the origin.</summary>
 public static class HomeParts
 {
-    private static readonly Paint LitGlass = new(Color.Hex(0xFFD98A), Glow: 0.15f, NightGlow: 1);
-    private static readonly Paint LanternLight = new(Palette.Lantern, Glow: 0.45f, NightGlow: 1);
+    /// <summary>Window glass, lit from within after dark.</summary>
+    public static readonly Paint LitGlass = new(Color.Hex(0xFFD98A), Glow: 0.15f, NightGlow: 1);
+
+    /// <summary>A lantern's flame, which shines a little by day and fully after dark.</summary>
+    public static readonly Paint LanternLight = new(Palette.Lantern, Glow: 0.45f, NightGlow: 1);
     private static readonly Color Shutter = Color.Hex(0x4E8FB5);
 
     /// <summary>A window whose glass glows at night, with shutters and a box of flowers; the wall lies behind it along +z.</summary>
@@ -36,6 +39,25 @@ public static class HomeParts
         .Box(Pose.At(0, 0.55f, 0.25f), new(0.1f, 0.1f, 0.5f), Palette.TimberDark)
         .Box(Pose.Identity, new(0.4f, 0.5f, 0.4f), LanternLight, bevel: 0.06f)
         .Cone(Pose.At(0, 0.5f, 0), 0.32f, 0.3f, 4, Palette.StoneDark.Shaded(0.6f));
+
+    /// <summary>A lamp post with a lantern hanging from its top, standing on the origin; the lantern hangs towards −z.</summary>
+    public static void LampPost(ModelBuilder model) => model
+        .Column(Pose.Identity, 0.22f, 0.3f, 6, Palette.StoneDark)
+        .Column(Pose.At(0, 0.3f, 0), 0.09f, 2.1f, 5, Palette.TimberDark)
+        .Group(Pose.At(0, 1.9f, -0.5f), Lantern);
+
+    /// <summary>A rounded hedge along x, of the length, standing on the origin.</summary>
+    public static void Hedge(ModelBuilder model, float length)
+    {
+        const float Clump = 1.2f;
+        var clumps = Math.Max(1, (int)MathF.Round(length / Clump));
+        model.Box(Pose.Identity, new(length, 0.7f, 0.8f), Palette.Forest);
+        for (var i = 0; i < clumps; i++)
+        {
+            var paint = i % 3 == 1 ? Palette.Leaf : Palette.Forest.Shaded(1.1f);
+            model.Ball(Pose.At(-length / 2 + Clump * (i + 0.5f) * length / (clumps * Clump), 0.75f, 0), 0.5f, paint, roughness: 0.15f, seed: i);
+        }
+    }
 
     /// <summary>Logs lying along z, stacked three, two and one.</summary>
     public static void Woodpile(ModelBuilder model)

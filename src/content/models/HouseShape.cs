@@ -6,26 +6,28 @@ namespace Duskhold.Content.Models;
 /// </summary>
 /// <param name="HalfBody">Half the length and half the width of the walls, in the house's own frame.</param>
 /// <param name="BodyZ">The house sits back from the middle of the yard by this much, to leave room before its door.</param>
-public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop, float WallTop, float EaveHeight, float RidgeHeight)
+/// <param name="BodyX">The house stands aside from the middle of the yard by this much, to leave room for a wing.</param>
+public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop, float WallTop, float EaveHeight, float RidgeHeight,
+    float BodyX = 0)
 {
     public const float YardHeight = 0.16f;
 
     private const float Overhang = 0.9f;
 
-    public Pose BodyPose => Pose.At(0, 0, BodyZ).Turned(90);
+    public Pose BodyPose => Pose.At(BodyX, 0, BodyZ).Turned(90);
 
     /// <summary>Where the door's gable wall stands, along z.</summary>
     public float FrontWall => BodyZ - HalfBody.X - 0.05f;
 
     /// <summary>Where the sunny long wall stands, along x.</summary>
-    public float SideWall => HalfBody.Y + 0.05f;
+    public float SideWall => BodyX + HalfBody.Y + 0.05f;
 
     /// <summary>A trodden earth yard with a fence along the front and its sides, and the stone footing of the house.</summary>
     public void Yard(ModelBuilder model, float doorX)
     {
         var edge = Home.Footprint / 2f - 0.3f;
         model.Box(Pose.Identity, new(Home.Footprint - 0.4f, YardHeight, Home.Footprint - 0.4f), Palette.Earth.Shaded(1.05f), bevel: 0.08f)
-            .Box(Pose.At(0, 0, BodyZ), new(2 * HalfBody.Y + 0.8f, FootingTop, 2 * HalfBody.X + 0.8f), Palette.StoneDark, bevel: 0.2f);
+            .Box(Pose.At(BodyX, 0, BodyZ), new(2 * HalfBody.Y + 0.8f, FootingTop, 2 * HalfBody.X + 0.8f), Palette.StoneDark, bevel: 0.2f);
         // The stones lead from the foot of the steps to the gate, as many as fit.
         var path = FrontWall - 1.5f;
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.3f, path - 0.45f), (-0.25f, path - 1.15f)])
@@ -118,7 +120,7 @@ public sealed record HouseShape(Vector2 HalfBody, float BodyZ, float FootingTop,
         {
             var colour = i % 2 == 0 ? Palette.Roof : Palette.Roof.Shaded(0.9f);
             roof.Box(Pose.At(0, Thickness - 0.05f, -slope / 2 + row * (i + 0.5f)).Turned(-4, 0, 0), new(length - 0.15f, 0.14f, row + 0.1f),
-                colour, bevel: 0.05f);
+                colour);
         }
     }
 }

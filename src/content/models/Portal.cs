@@ -23,14 +23,18 @@ public static class Portal
 
     public static Mesh Mesh => field ??= StillModel.Build("Portal", Draw);
 
-    public static Template Template { get; } = new("Portal", static () => new SceneObject("Portal").Holding(
+    /// <summary>Its size on the map: big enough to read from the whole meadow's overview.</summary>
+    private const float Scale = 1.7f;
+
+    public static Template Template { get; } = new("Portal", static () => new SceneObject("Portal").Scaled(Scale).Holding(
         new SceneObject("Ring").With(new MeshRenderer { Mesh = Mesh }),
         new SceneObject("Glow").At(0, Middle, 0.6f).With(new LightPool { Color = Violet, Radius = LightRadius, Strength = 0.8f }),
         Bursts.PortalMotes()));
 
     private static void Draw(ModelBuilder model)
     {
-        model.Box(Pose.Identity, new(4.2f, 0.25f, 1.6f), Palette.StoneDark, bevel: 0.08f)
+        model.Column(Pose.At(0, 0.02f, 0.9f).Scaled(1.3f, 1, 1), 2.2f, 0.04f, 16, Rift)
+            .Box(Pose.Identity, new(4.2f, 0.25f, 1.6f), Palette.StoneDark, bevel: 0.08f)
             .Column(Pose.At(0, Middle, -0.05f).Turned(90, 0, 0).Scaled(1, 1, 1.08f), RingRadius * 0.92f, 0.1f, 14, Rift)
             .Column(Pose.At(0, Middle, -0.09f).Turned(90, 0, 0).Scaled(1, 1, 1.08f), RingRadius * 0.45f, 0.18f, 10, Core);
         for (var i = 0; i < Stones; i++)

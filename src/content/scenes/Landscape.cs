@@ -21,6 +21,19 @@ public static class Landscape
         return land;
     }
 
+    /// <summary>The meadow's clumps of grass and flowers, each an object of its own, but for those the test says are covered.</summary>
+    public static SceneObject Dressing(Func<Vector3, bool> isCovered)
+    {
+        var dressing = new SceneObject("Dressing");
+        foreach (var (mesh, place, turn) in MeadowDressing.Clumps)
+        {
+            if (!isCovered(place))
+                dressing.Holding(new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, CastsShadows = false }).At(place).Turned(0, turn, 0));
+        }
+
+        return dressing;
+    }
+
     /// <summary>
     /// The buildable square as the pointer meets it: a slab whose top is the ground, taking pointer notifications so that a
     /// tap on it clears or moves the selection.

@@ -15,6 +15,12 @@ public static class PlayScenes
     private const float OpeningZoom = 26;
 
     /// <summary>
+    /// The cells' centres lie on whole units, so their square runs from −0.5 to 127.5: the land and the grid's lines move
+    /// half a cell towards the origin to match what is built on them.
+    /// </summary>
+    private static readonly Vector3 CellCorner = new(-0.5f, 0, -0.5f);
+
+    /// <summary>
     /// The spawn groups, each a line of points along one side of the buildable square. The first lies along z = 0 from
     /// x = 10 to 40, where the first night walks into the tutorial's mines, wall and tower.
     /// </summary>
@@ -35,17 +41,16 @@ public static class PlayScenes
     private static void Build(Lighting light, bool isNight)
     {
         new SceneObject(isNight ? "Moon" : "Sun").With(light);
-        Landscape.Land();
+        Landscape.Land().At(CellCorner);
+        Landscape.Dressing(static _ => false).With(new DressingCover());
         Landscape.Ground(out var tap);
         StartScene.PlayCamera(new(Meadow.Size / 2f, 0, Meadow.Size / 2f), OpeningZoom);
         var spawns = SpawnRoots();
         var builder = new RK_Object_Controller { Prefab_Scroller = GameTemplates.Cursor };
         tap.OnUp.Add(() => builder._Navmesh_OnMouseUpAsButton(true));
-        var map = new SceneObject("Map").With(
-            new RK_Block_Cretor(),
-            new RK_Scene_Controller { Spowuns = spawns },
-            builder,
-            new GroundGrid { Cells = Meadow.Size, ShownWhile = static () => RK_Object_Controller.W is { _isSomething_Sellected: true } });
+        var map = new SceneObject("Map").With(new RK_Block_Cretor(), new RK_Scene_Controller { Spowuns = spawns }, builder).Holding(
+            new SceneObject("Grid").At(CellCorner).With(
+                new GroundGrid { Cells = Meadow.Size, ShownWhile = static () => RK_Object_Controller.W is { _isSomething_Sellected: true } }));
         if (isNight)
             map.With(new RK_Ai_Controller { Spwns_Parent = spawns.ConvertAll(static root => root.Transform) }, NightEffects.Service(), new RK_End_Of_Night());
     }

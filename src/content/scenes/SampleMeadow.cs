@@ -33,7 +33,7 @@ public static class SampleMeadow
             root.Holding(template.Instantiate(middle, Rotations.Euler(0, 90 * ((x + z) % 4), 0)));
         }
 
-        root.Holding(Dressing());
+        root.Holding(Landscape.Dressing(IsCovered));
         return root;
     }
 
@@ -52,17 +52,5 @@ public static class SampleMeadow
         }
 
         return false;
-    }
-
-    private static SceneObject Dressing()
-    {
-        var dressing = new SceneObject("Dressing");
-        foreach (var (mesh, place, turn) in MeadowDressing.Clumps)
-        {
-            if (!IsCovered(place))
-                dressing.Holding(new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh, CastsShadows = false }).At(place).Turned(0, turn, 0));
-        }
-
-        return dressing;
     }
 }

@@ -23,7 +23,7 @@ public static class StartScene
     public static void Build()
     {
         SampleMeadow.Build();
-        PlayCamera(SampleMeadow.HomePlace, OpeningZoom);
+        PlayCamera(SampleMeadow.HomePlace, OpeningZoom).With(new BackdropFraming { Home = SampleMeadow.HomePlace, Size = OpeningZoom });
         Services();
         GameInterface.Build();
     }

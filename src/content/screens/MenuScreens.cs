@@ -130,14 +130,23 @@ public static class MenuScreens
     private static SceneObject AvatarChoices()
     {
         var avatars = TData.Acaunt.Resurses.Avatars;
-        var choices = new SceneObject("Avatars").With(new Widget { Layout = new GridLayout(0, Theme.Space(1)), AlignX = Align.Fill });
+        // Two even rows: as many as fit in one would leave the last face alone on the second.
+        var columns = (avatars.Length + 1) / 2;
+        var spacing = Theme.Space(1);
+        var choices = new SceneObject("Avatars").With(new Widget
+        {
+            Layout = new GridLayout(columns, spacing),
+            Width = (columns * (SmallAvatarSize + spacing)) - spacing,
+            AlignX = Align.Center,
+        });
         foreach (var (index, avatar) in avatars.Index())
         {
             var chosen = avatar;
             choices.Holding(new SceneObject($"Avatar {index + 1}").With(
                     new Widget { Width = SmallAvatarSize, Height = SmallAvatarSize, Padding = 4 },
                     new Image { Shape = new(Theme.Panel, SmallAvatarSize / 2) },
-                    new Button { Clicked = [() => TData.Acaunt.AvatarImage = chosen] })
+                    new Button { Clicked = [() => TData.Acaunt.AvatarImage = chosen] },
+                    new ChosenWhile { Condition = () => TData.Acaunt.AvatarImage == chosen })
                 .Holding(Icon(avatar, SmallAvatarSize - 8)));
         }
 

@@ -1,4 +1,5 @@
 using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
 using Kestrum;
 using static Duskhold.Content.Screens.Kit;
@@ -14,11 +15,12 @@ public static class StoreWindow
     private const float PictureSize = 56;
     private const float HomePictureSize = 120;
 
-    public static SceneObject Build(RK_Comands hub)
+    /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
+    public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
     {
         var defences = Page("Defences page", out var defenceList);
         var boosters = Page("Boosters page", out var boosterList);
-        var treasure = TreasurePage();
+        var treasure = TreasurePage(treasureContent);
         var (home, homeTab) = HomePage();
         var tabs = Row(
             Tab(new StoreCategory_Defenses { ContentParent = defenceList.Transform }, P.Defences, defences),
@@ -99,18 +101,8 @@ public static class StoreWindow
         return new SceneObject(name).With(new Widget { AlignX = Align.Fill }).Holding(list).Inactive();
     }
 
-    private static SceneObject TreasurePage()
-    {
-        var watch = Button(P.WatchForCoins, static () => Gameplay.Game.State.TController.MobSystem?.showRewarded(static () => { }, static () => { }))
-            .Named("Watch for coins");
-        watch.Add(new UsableWhen { Condition = static () => Gameplay.Game.State.TController.MobSystem is not null });
-        return new SceneObject("Treasure page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(2)) })
-            .Holding(
-                Row(Icon(Icons.Diamond, 64), Icon(Icons.Emerald, 64)),
-                Label(P.TreasureText),
-                watch)
-            .Inactive();
-    }
+    private static SceneObject TreasurePage(SceneObject content) =>
+        new SceneObject("Treasure page").With(new Widget { AlignX = Align.Fill }).Holding(content).Inactive();
 
     private static (SceneObject Page, StoreCategory_Home Tab) HomePage()
     {
@@ -129,11 +121,15 @@ public static class StoreWindow
         item.OpentoBuy.Add(() => upgradeButton.Interactable = true);
         item.CloseToBuy.Add(() => upgradeButton.Interactable = false);
 
+        // A page whose level the home has reached says so; only the last level's page says there is no higher one.
         var highest = Label(P.MaxLevel).Named("Highest level");
+        var owned = Label(P.LevelOwned).Named("Level owned");
         item.OnNeedBuy.Add(() => upgrade.SetActive(true));
         item.OnNeedBuy.Add(() => highest.SetActive(false));
+        item.OnNeedBuy.Add(() => owned.SetActive(false));
         item.OnDone.Add(() => upgrade.SetActive(false));
-        item.OnDone.Add(() => highest.SetActive(true));
+        item.OnDone.Add(() => highest.SetActive(IsLastLevel(item)));
+        item.OnDone.Add(() => owned.SetActive(!IsLastLevel(item)));
 
         var markers = new SceneObject("Nights to go").With(new Widget { Layout = new GridLayout(0, 4) });
         item.ProgresParrent = markers.Transform;
@@ -150,10 +146,13 @@ public static class StoreWindow
                 Row(left, HomeLevel(item, isOld: true), Icon(Icons.Right, 40), HomeLevel(item, isOld: false), right),
                 Row(Label(P.UnlocksIn, Theme.SmallSize), markers),
                 upgrade,
-                highest)
+                highest,
+                owned)
             .Inactive();
         return (page, tab);
     }
+
+    private static bool IsLastLevel(StoreHomeItem item) => item.MyLevl == genTable.data.forge.aviableAt.Length - 1;
 
     private static SceneObject HomeLevel(StoreHomeItem item, bool isOld)
     {

@@ -6,7 +6,7 @@ using P = Duskhold.Content.Texts.InterfacePhrases;
 
 namespace Duskhold.Content.Screens;
 
-/// <summary>The windows over play and menu: pause, settings, game over, help and the badge wall.</summary>
+/// <summary>The windows over play and menu: pause, settings and game over.</summary>
 public static class Windows
 {
     private const int English = 1;
@@ -25,8 +25,8 @@ public static class Windows
             Setting(P.Effects, Slider("Effects", TData.Settings.ValumeEffect, hub._OnValume_Changed_Effect)
                 .Grouped(RK_Linc.LincTypeList.AudioSliderEffekt)),
             Setting(P.Language, Row(
-                Button("English", static () => ZL.changeLanguage(English)),
-                Button("Русский", static () => ZL.changeLanguage(Russian)))),
+                Button("English", static () => ZL.changeLanguage(English)).With(new ChosenWhile { Condition = static () => ZL.CurrentLanguage == English }),
+                Button("Русский", static () => ZL.changeLanguage(Russian)).With(new ChosenWhile { Condition = static () => ZL.CurrentLanguage == Russian }))),
             Setting(P.HideBars, Row(
                 Button(P.On, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.EnableIt()).Named("Hide bars"),
                 Button(P.Off, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.DisableIt()).Named("Keep bars"))),
@@ -43,27 +43,6 @@ public static class Windows
             Button(P.ToMenu, hub._OnExitGameplayButton, Tone.Stop).Named("To the menu"))).PausesGame().Inactive();
     }
 
-    /// <summary>A window that says what will come here.</summary>
-    public static SceneObject Placeholder(string name, Texts.Phrase title, Texts.Phrase text) =>
-        Kit.Window(name, title, Column(Label(text), Button(P.Back, Send(ViewGraph.Back)).Named("Back"))).PausesGame().Inactive();
-
-    /// <summary>The help book: opened from the menu, from a booster's first press and from the night's monsters.</summary>
-    public static SceneObject Help()
-    {
-        var window = Kit.Window("Help", P.Help, Column(Label(P.HelpSoon))).PausesGame().Inactive();
-        var view = window.Require<View>();
-        window.Transform.Child(0).Child(1).Object.Holding(Button(P.Back, () => Close(view)).Named("Back"));
-        return window.With(new tutorialWindow());
-    }
-
-    // The book comes either through the graph, from the menu, or straight over play.
-    private static void Close(View book)
-    {
-        if (ViewGraph.Find(TUI.GraphName)?.ActiveNode == "Help")
-            ViewGraph.Send(ViewGraph.Back);
-        else
-            book.Hide();
-    }
 
     private static SceneObject Setting(Texts.Phrase name, SceneObject control) =>
         Column(Label(name, Theme.SmallSize + 2), control);

@@ -38,11 +38,14 @@ internal static class CursorTemplate
             AnimMoving = new Curve((0, -0.6f), (0.5f, 0.25f), (1, 0)),
             AnimMoving_S = new Curve((0, 0), (0.75f, 1.06f), (1, 1)),
         };
+        bool Refused() => cursor.c_OnControlll is { } piece && piece.Exists() && !piece.CanStayHere();
         var arrows = new SceneObject("Arrows");
         var (forward, back, left, right) = (Handle("Forward", 0, arrows), Handle("Back", 180, arrows), Handle("Left", -90, arrows), Handle("Right", 90, arrows));
-        var apply = OnHandle(back, Button("Apply", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ);
+        var apply = OnHandle(back, Button("Apply", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ)
+            .DimmedWhile(Tone.Go, Refused);
         var cancel = OnHandle(left, Button("Cancel", Icons.Close, Tone.Stop, OverBadges), -Vector3.UnitX);
-        var add = OnHandle(right, Button("Add", Icons.Plus, Tone.Plain, OverBadges), Vector3.UnitX);
+        // A line of wall starts only from a piece that may stand where it is.
+        var add = OnHandle(right, Button("Add", Icons.Plus, Tone.Plain, OverBadges), Vector3.UnitX).DimmedWhile(Tone.Plain, Refused);
         apply.Require<CursorButton>().OnClick.Add(() => cursor.GetAplay(true));
         cancel.Require<CursorButton>().OnClick.Add(cursor.GetOtmen);
         add.Require<CursorButton>().OnPress.Add(cursor.GetADD_Passiv);
@@ -60,7 +63,7 @@ internal static class CursorTemplate
             .With(cursor, new ViewLift(), new PlacementMarks { Cursor = cursor, Marks = [.. marks] })
             .Holding(handles)
             .Holding(arrows, cursor.Sphere.Object)
-            .Holding(marks.SelectMany(static mark => (SceneObject[])[mark.Allowed, mark.Refused]));
+            .Holding(marks.SelectMany(static mark => (SceneObject[])[mark.Allowed, mark.Refused, mark.Chosen]));
     }
 
     /// <summary>A handle with its arrow pointing outwards, shown while the object may be moved.</summary>
@@ -76,12 +79,13 @@ internal static class CursorTemplate
         return button;
     }
 
-    /// <summary>The allowed and refused marks of every square that the store sells, hidden until a piece is placed.</summary>
+    /// <summary>The allowed, refused and picked marks of every square on the map, hidden until an object is picked.</summary>
     private static List<PlacementMarks.Mark> Marks() =>
     [
-        .. Buildings.ItemIds.Select(static id => Items.FootprintCells[id]).Distinct().Order().Select(static cells => new PlacementMarks.Mark(
+        .. Items.FootprintCells.Values.Distinct().Order().Select(static cells => new PlacementMarks.Mark(
             cells,
             BuildCursor.MarkTemplate(cells, allowed: true).Instantiate().Inactive(),
-            BuildCursor.MarkTemplate(cells, allowed: false).Instantiate().Inactive())),
+            BuildCursor.MarkTemplate(cells, allowed: false).Instantiate().Inactive(),
+            BuildCursor.ChosenTemplate(cells).Instantiate().Inactive())),
     ];
 }

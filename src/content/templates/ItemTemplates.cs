@@ -1,5 +1,6 @@
 using Duskhold.Content.Models;
 using Duskhold.Content.Table;
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.State;
 using static Duskhold.Content.Templates.PlacedKit;
 
@@ -16,11 +17,13 @@ internal static class ItemTemplates
     {
         [Items.Home] = static night => HomeLevels().Badged().Fixed().FightingAt(night, attacks: false),
         [Items.CrossbowTower] = static night =>
-            Building(Items.CrossbowTower).Badged().Upgradable().FightingAt(night, attacks: true, HeadOf(Items.CrossbowTower)),
+            Building(Items.CrossbowTower).Badged().Upgradable().FightingAt(night, attacks: true, HeadOf(Items.CrossbowTower))
+                .At(night, static root => root.With(TurningHeads.ToAttackTarget(root.Require<RK_AtackSystem>()))),
 
         // The rocket tower fires when the player taps, through parts of its own; it has no attack that aims by itself.
         [Items.CaanonTower] = static night => Building(Items.CaanonTower).Badged().Upgradable().FightingAt(night, attacks: false)
-            .At(night, static root => root.Launching(HeadOf(Items.CaanonTower) + LauncherRise)),
+            .At(night, static root => root.Launching(HeadOf(Items.CaanonTower) + LauncherRise))
+            .At(night, static root => root.With(TurningHeads.ToNearestMonster(root.Require<ShotSystem>()))),
         [Items.WoodWall] = static night => Wall(Items.WoodWall).FightingAt(night, attacks: false),
         [Items.StoneWall] = static night => Wall(Items.StoneWall).FightingAt(night, attacks: false),
         [Items.DiamondWall] = static night => Wall(Items.DiamondWall).FightingAt(night, attacks: false),

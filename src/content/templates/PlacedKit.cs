@@ -26,6 +26,9 @@ internal static class PlacedKit
     /// <summary>Units of the tap target round the farm's coin.</summary>
     private const float CoinReach = 0.9f;
 
+    /// <summary>Units across the disc that shows, over every model, that the farm's coin waits.</summary>
+    private const float CoinBadgeSize = 2 * CoinReach;
+
     private static readonly Vector2 BarSize = new(2.4f, 0.34f);
 
     /// <summary>How much bigger than the bar its dark back is.</summary>
@@ -149,7 +152,8 @@ internal static class PlacedKit
         var tap = new CursorButton();
         tap.OnClick.Add(farm.Get);
         farm.CoinViver = new SceneObject("Coin").At(coinPart.Position).Inactive()
-            .With(new MeshRenderer { Mesh = coinPart.Mesh }, new SphereCollider { Radius = CoinReach, TakesPointer = true }, tap);
+            .With(new MeshRenderer { Mesh = coinPart.Mesh }, new SphereCollider { Radius = CoinReach, TakesPointer = true }, tap)
+            .Holding(CoinBadge());
         var back = new SpriteRenderer { Sprite = Sprite.White, Size = BarSize * BarRim, Color = Theme.Panel, Roundness = 1, OnTop = true, Order = 1 };
         var fill = new SpriteRenderer { Sprite = Sprite.White, Size = BarSize, Color = PotionColor, Roundness = 1, OnTop = true, Order = 2 };
         farm.FestProgresser = new SceneObject("Potion bar").At(coinPart.Position - Vector3.UnitY * CoinReach * 1.4f).Inactive()
@@ -159,15 +163,26 @@ internal static class PlacedKit
         return root.With(farm);
     }
 
-    /// <summary>What fights at night: its glue, health and contacts, and with an attack, what it strikes from.</summary>
+    // The coin of the model is small and stands among the petals: a disc with the diamond, drawn over every model
+    // and as wide as the tap target, tells from afar that coins wait and where to tap.
+    private static SceneObject[] CoinBadge() =>
+    [
+        WorldButtons.Disc("Coin rim", CoinBadgeSize * 1.12f, Theme.Panel, order: 0),
+        WorldButtons.Disc("Coin face", CoinBadgeSize, TierLook.Gold, order: 1),
+        WorldButtons.Picture("Coin diamond", Icons.Diamond, CoinBadgeSize * 0.62f, order: 2),
+    ];
+
+    /// <summary>
+    /// What fights at night: its glue, health that shows its damage in stages on every look, and contacts, and with an
+    /// attack, what it strikes from.
+    /// </summary>
     /// <param name="muzzle">Where shots start, from the middle of the square; none for a building that strikes in contact.</param>
     public static SceneObject Fighting(this SceneObject root, bool attacks, Vector3? muzzle = null)
     {
         var placed = root.Require<RK_Objects>();
-        root.With(
-            new RK_DefenceAI(),
-            new RK_HealthSystem { HPTransform = placed.XO_Poster, HP_Yellow_Color = HealthBarTint },
-            new RK_ECordinate());
+        var health = new RK_HealthSystem { HPTransform = placed.XO_Poster, HP_Yellow_Color = HealthBarTint };
+        health.mesh_Items.Add(DamageStages.Of(root.Require<ItemLevelModel>().Levls));
+        root.With(new RK_DefenceAI(), health, new RK_ECordinate());
         if (!attacks)
             return root;
 

@@ -18,6 +18,9 @@ internal static class WorldButtons
     /// <summary>How far the lip shows below the face, in units.</summary>
     private const float LipDrop = 0.16f;
 
+    /// <summary>How dark the lip is beside the face, as a factor of its colour.</summary>
+    private const float LipShade = 0.7f;
+
     /// <summary>Draw orders from which the cursor's buttons start, over the badges of the objects about them.</summary>
     public const int OverBadges = 10;
 
@@ -26,9 +29,24 @@ internal static class WorldButtons
     public static SceneObject Button(string name, Sprite icon, Tone tone, int order = 0) =>
         new SceneObject(name).With(new BoxCollider { Size = new Vector3(Size), TakesPointer = true }, new CursorButton()).Holding(
             Disc("Rim", Size * RimShare, Theme.Rim, order),
-            Disc("Lip", Size, Theme.Of(tone).Shaded(0.7f), order + 1, new Vector2(0, -LipDrop)),
+            Disc("Lip", Size, Theme.Of(tone).Shaded(LipShade), order + 1, new Vector2(0, -LipDrop)),
             Disc("Face", Size, Theme.Of(tone), order + 2),
             Picture("Icon", icon, Size * IconShare, order + 3));
+
+    /// <summary>Makes the button of that tone look off while the condition holds.</summary>
+    public static SceneObject DimmedWhile(this SceneObject button, Tone tone, Func<bool> condition)
+    {
+        SpriteRenderer Layer(string name) => button.GetAllInChildren<SpriteRenderer>(includeInactive: true).Find(layer => layer.Object.Name == name)!;
+        return button.With(new DimmedWhile
+        {
+            Face = Layer("Face"),
+            Lip = Layer("Lip"),
+            Condition = condition,
+            Usable = Theme.Of(tone),
+            Dimmed = Theme.Off,
+            LipShade = LipShade,
+        });
+    }
 
     public static SceneObject Disc(string name, float size, Color color, int order, Vector2 offset = default) =>
         Picture(name, Sprite.White, size, order, color, offset, roundness: 1);

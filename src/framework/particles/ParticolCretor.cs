@@ -6,7 +6,9 @@ public class ParticolCretor
     /// <summary>The effect of the id at the position, kept across scene loads; none outside play or for an unknown id.</summary>
     public static SceneObject? PlayParticol(string ID, Vector3 pos)
     {
-        if (!FrameLoop.IsPlaying || !Particolresurses.ItemsDictionary.TryGetValue(ID, out var product))
+        // Without a catalogue there is nothing to index, and no id is known.
+        if (!FrameLoop.IsPlaying || Particolresurses.soundResurses is null
+            || !Particolresurses.ItemsDictionary.TryGetValue(ID, out var product))
             return null;
 
         return CallMee_System(product, pos);

@@ -10,7 +10,7 @@ namespace Duskhold.Gameplay.Defence;
 public sealed class ShotSystem : Reloder, IQueueUpdate
 {
     /// <summary>How far beyond its longest shot a tower looks for a target, as a multiple of it.</summary>
-    private const float SightPerShot = 3;
+    public const float SightPerShot = 3;
 
     /// <summary>A tap is waiting to be handled.</summary>
     public bool DoTest;

@@ -36,11 +36,9 @@ public static class ShopAviables
     /// <summary>The cycles from which tiers 0 to 3 are offered, past an entry's own first cycle for tier 0.</summary>
     private static readonly int[] TierCycles = [0, 10, 20, 30];
 
-    /// <summary>
-    /// The tutorial's current step while the first-play tutorial runs, none otherwise. The tutorial plugs itself in here;
-    /// until it does, no tutorial runs.
-    /// </summary>
-    public static Func<int?> ActiveTutorialStep = static () => null;
+    /// <summary>The tutorial's current step while the first-play tutorial runs, none otherwise.</summary>
+    public static Func<int?> ActiveTutorialStep = static () =>
+        ui_tutorial_helper.tutorial_active ? ui_tutorial_helper.CurrentStep : null;
 
     /// <summary>The list is built. The tutorial clears it so that the next query rebuilds the list for its new step.</summary>
     public static bool initilized;

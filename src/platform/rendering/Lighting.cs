@@ -30,11 +30,11 @@ public sealed class Lighting : Component
     /// <summary>A clear, blue night in which everything still reads.</summary>
     public static Lighting Moonlight() => new()
     {
-        Sun = new(0.27f, 0.32f, 0.4f),
-        Sky = new(0.3f, 0.37f, 0.64f),
-        Ground = new(0.32f, 0.32f, 0.52f),
+        Sun = new(0.32f, 0.38f, 0.58f),
+        Sky = new(0.4f, 0.48f, 0.9f),
+        Ground = new(0.4f, 0.4f, 0.68f),
         Night = 1,
-        Background = Color.Hex(0x24457E),
+        Background = Color.Hex(0x2E5A96),
     };
 
     protected override void OnEnabled() => Roster<Lighting>.Add(this);

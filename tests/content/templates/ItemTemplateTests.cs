@@ -139,4 +139,27 @@ public class ItemTemplateTests
         Assert.Equal(purse + 2, TData.Coin0);
         Assert.False(farm.CoinViver.ActiveInHierarchy);
     });
+
+    [Theory]
+    [InlineData(Items.Home, 4)]
+    [InlineData(Items.CrossbowTower, 1)]
+    [InlineData(Items.StoneWall, 0)]
+    public void A_building_s_surfaces_wear_in_stages_as_its_health_falls(string id, int tier) => Launch.Bare(stage =>
+    {
+        var plot = Plot.Open(stage);
+        var placed = plot.Place(id, 20, 30, tier, atNight: true);
+        var health = placed.Require<RK_HealthSystem>();
+        (health.Ues_HP, health.MaxHP, health.HP) = (true, 100, 100);
+        var surfaces = placed.Require<ItemLevelModel>().Levls.SelectMany(static look => look.GetAllInChildren<MeshRenderer>(includeInactive: true)).ToList();
+
+        var wear = new List<float>();
+        foreach (var hit in (float[])[10, 20, 30, 30])
+        {
+            health._HittMee(hit);
+            wear.Add(surfaces.Select(static surface => surface.Material.Wear).Distinct().Single());
+        }
+
+        Assert.Equal([0, 0.3f, 0.6f, 1], wear);
+        Assert.True(placed.Exists());
+    });
 }

@@ -162,6 +162,11 @@ public static class DamagedFiles
 
         TUI.OnStartNewGame();
         game.Until(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, withinSeconds: LoadSeconds);
+
+        // A profile that lost its tutorial record offers the guide's tour, which holds the clock; a player skips it.
+        game.Seconds(1);
+        if (ShownWidgets.Named("Skip the tour") is { } skip)
+            game.Click(skip.ScreenRect.Center);
         var clock = TController.clock;
         game.Seconds(2);
         if (TController.clock == clock)

@@ -25,7 +25,7 @@ public static class Placed
 
         var tower = Put(Items.CrossbowTower, 58, 62, tier: 2);
         Put(Items.CaanonTower, 66, 68, tier: 1);
-        Put(Items.Flower, 52, 68, tier: 3);
+        Put(Items.Flower, 52, 68, tier: 3).Require<Farm>().OnCoin = 1;
         Put("Tree_1", 70, 54);
         Put("Rock_0", 50, 56);
         foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(62, 56), (65, 56), (68, 56), (68, 59)])

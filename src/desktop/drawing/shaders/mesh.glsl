@@ -57,7 +57,7 @@ void main()
 #ifdef NIGHT
     // Moonlight drains some colour; lantern light gives it back.
     surface = mix(own, vec3(dot(own, Luminance)), 0.3 * night);
-    poolLit = (own * 0.85 + 0.15) * (lit * night * (0.85 + 0.15 * facing.y));
+    poolLit = (own * 0.6 + 0.4) * (lit * night * (0.85 + 0.15 * facing.y));
     poolPoint = (worldToPools * vec4(world, 1.0)).xy * 0.5 + 0.5;
 #endif
     vec3 ambient = mix(groundColor, skyColor, facing.y * 0.5 + 0.5) * (1.0 + 0.1 * facing.y);

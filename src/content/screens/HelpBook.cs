@@ -1,0 +1,180 @@
+using System.Globalization;
+using Duskhold.Content.Sounds;
+using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using Kestrum;
+using static Duskhold.Content.Screens.Kit;
+using H = Duskhold.Content.Texts.HelpPhrases;
+using P = Duskhold.Content.Texts.InterfacePhrases;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>
+/// The help book: a tab for the buildings, the monsters and the boosters, each a list of names beside a scrolling page
+/// of entries with a picture, a role and the numbers of the generation table.
+/// </summary>
+public static class HelpBook
+{
+    private const float BookWidth = 980;
+    private const float NamesWidth = 230;
+    private const float PageWidth = 620;
+    private const float PageHeight = 384;
+    private const float EntryHeight = 192;
+    private const float PictureSize = 104;
+    private const float NameButtonHeight = 34;
+    private const float BarWidth = 14;
+    private const string Separator = "  ·  ";
+
+    private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
+
+    public static SceneObject Build()
+    {
+        var book = new tutorialWindow { buttonStandartColor = Theme.Ink, buttonPressedColor = Theme.Rim, defaultGroupName = H.Buildings.English };
+        var groups = new[] { Group(H.Buildings, BuildingEntries()), Group(H.Monsters, MonsterEntries()), Group(H.Boosters, BoosterEntries()) };
+        book.allElements.AddRange(groups.Select(static group => group.Element));
+        var tabs = Row([.. groups.Select(static group => group.Tab)]).Named("Groups");
+        var pages = new SceneObject("Pages").With(new Widget { AlignX = Align.Fill }).Holding([.. groups.Select(static group => group.Page)]);
+        var window = Kit.Window("Help", H.Title, Column(tabs, pages)).PausesGame().Inactive();
+        window.Transform.Child(0).Object.Require<Widget>().Width = BookWidth;
+        var view = window.Require<View>();
+        window.Transform.Child(0).Child(1).Object.Holding(Button(P.Back, () => Close(view)).Named("Back"));
+        return window.With(book, new OpensAtDefault { Book = book });
+    }
+
+    // The book comes either through the graph, from the menu, or straight over play.
+    private static void Close(View book)
+    {
+        if (ViewGraph.Find(TUI.GraphName)?.ActiveNode == "Help")
+            ViewGraph.Send(ViewGraph.Back);
+        else
+            book.Hide();
+    }
+
+    private static (tutorialWindowOneElement Element, SceneObject Tab, SceneObject Page) Group(Phrase name, List<Entry> entries)
+    {
+        var tab = LabelledButton(name.English, name, Theme.ButtonHeight, Tone.Plain);
+        tab.Require<Widget>().Grow = 1;
+        var names = entries.Select(static entry => LabelledButton(entry.Id + " in the list", entry.Name, NameButtonHeight, Tone.Plain)).ToList();
+        var list = new SceneObject("Entries").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, 0) })
+            .Holding([.. entries.Select(static entry => entry.Tile)]);
+        var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
+        var bar = new Scrollbar { Handle = handle.Get<Widget>() };
+        var track = new SceneObject("Bar").With(new Widget { Width = BarWidth, Height = PageHeight }, new Image { Shape = new(Theme.Panel, BarWidth / 2) }, bar)
+            .Holding(handle);
+        var viewport = new SceneObject("Page").With(new Widget { Width = PageWidth, Height = PageHeight }, new ScrollView { Content = list.Require<Widget>(), Bar = bar })
+            .Holding(list);
+        var column = new SceneObject("Names").With(new Widget { Width = NamesWidth, Layout = new LineLayout(Axis.Vertical, Theme.Space(1) / 2) })
+            .Holding([.. names]);
+        var page = Row(column, viewport, track).Named(name.English).Inactive();
+        var element = new tutorialWindowOneElement
+        {
+            groupName = name.English,
+            groupContent = page,
+            itemsParent = list.Transform,
+            scroll = bar,
+            groupButton = tab.Require<Button>(),
+            itemsByOrder = [.. entries.Select(static entry => entry.Id)],
+            itemButtons = [.. names.Select(static button => button.Require<Button>())],
+        };
+        return (element, tab, page);
+    }
+
+    /// <summary>A button whose first child carries its label, as the book colours it.</summary>
+    private static SceneObject LabelledButton(string name, Phrase label, float height, Tone tone) =>
+        new SceneObject(name).With(
+                new Widget { Height = height, Padding = new(Theme.Space(2), 0), AlignX = Align.Fill },
+                new Image { Shape = Raised(Theme.Of(tone)) with { Lip = 3, Shadow = 3 } },
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Button) })
+            .Holding(Label(label, Theme.SmallSize + 2));
+
+    private static List<Entry> BuildingEntries() =>
+        [.. H.BuildingsById.Where(static pair => genTable.indexOfItem(pair.Key) >= 0).Select(static pair =>
+        {
+            var row = genTable.data.allitems[genTable.indexOfItem(pair.Key)];
+            var picture = TData.StoreDefImages.Get(pair.Key, 0) ?? Icons.Hammer;
+            return new Entry(pair.Key, pair.Value.Name, Tile(pair.Key, picture, pair.Value.Name, pair.Value.Role, BuildingNumbers(row)));
+        })];
+
+    private static List<Entry> MonsterEntries() =>
+        [.. genTable.data.allmonsters.Select(static monster =>
+        {
+            var name = Table.Monsters.All.FirstOrDefault(kind => kind.Id == monster.name)?.Title ?? new Phrase(monster.name, monster.name);
+            var role = H.MonsterRoles.GetValueOrDefault(monster.name) ?? new Phrase("", "");
+            var picture = monster.prefab is { } model ? Sprite.OfModel(model) : Icons.Monster;
+            return new Entry(monster.name, name, Tile(monster.name, picture, name, role, MonsterNumbers(monster)));
+        })];
+
+    private static List<Entry> BoosterEntries() =>
+        [.. BoosterOrder.Select(static (id, index) =>
+        {
+            var (name, role) = H.BoostersById[id];
+            var prices = genTable.data.boosters;
+            var price = H.Price.With(Amount(prices.price00[index], prices.priceType[index]));
+            return new Entry(id, name, Tile(id, Icons.Booster(id), name, role, [price]));
+        })];
+
+    private static List<Phrase> BuildingNumbers(scitem row)
+    {
+        List<Phrase> numbers = [];
+        Add(numbers, H.Health, row.health);
+        Add(numbers, H.Damage, row.demage);
+        Add(numbers, row.name == "Caanon Tower" ? H.Reload : H.HitsPerSecond, row.demage.Any(static hit => hit > 0) ? row.demagePerSecond : []);
+        Add(numbers, H.Range, row.distance);
+        Add(numbers, H.Slows, row.decreaseSpeed);
+        if (row.price.Length > 0 && row.price[0] > 0)
+            numbers.Add(H.Price.With(Amount(row.price[0], row.priceType[0])));
+        return numbers;
+    }
+
+    private static List<Phrase> MonsterNumbers(scmonster monster)
+    {
+        List<Phrase> numbers = [H.Health.With(monster.health), H.Damage.With(Number(monster.demage)), H.HitsPerSecond.With(Number(monster.demagePerSecond))];
+        if (monster.distanceToShoot > 0)
+            numbers.Add(H.Range.With(Number(monster.distanceToShoot)));
+        numbers.Add(H.Speed.With(Number(monster.movementSpeed)));
+        numbers.Add(H.Reward.With(Amount(monster.killReward, monster.rewardType)));
+        return numbers;
+    }
+
+    /// <summary>A value of every tier, as its lowest to its highest; none when the item has nothing of the kind.</summary>
+    private static void Add(List<Phrase> numbers, Phrase label, float[] tiers)
+    {
+        if (tiers.Length == 0 || tiers.All(static value => value == 0))
+            return;
+
+        var (low, high) = (tiers.Min(), tiers.Max());
+        numbers.Add(label.With(low == high ? Number(low) : $"{Number(low)}–{Number(high)}"));
+    }
+
+    private static Phrase Amount(int amount, int coin) =>
+        new Phrase("{0} {1}", "{0} {1}").With(amount, coin == (int)CoinType.Coin1 ? H.Emeralds : H.Diamonds);
+
+    private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+
+    private static SceneObject Tile(string id, Sprite picture, Phrase name, Phrase role, List<Phrase> numbers)
+    {
+        var facts = numbers.Count == 0
+            ? new Phrase("", "")
+            : numbers.Aggregate(static (all, next) => new Phrase(all.English + Separator + next.English, all.Russian + Separator + next.Russian));
+        var title = Label(name, Theme.BodySize + 2).Named("Name");
+        title.Require<Text>().Color = Theme.Rim;
+        var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, Theme.SmallSize).Named("Numbers"));
+        about.Require<Widget>().Width = PageWidth - PictureSize - Theme.Space(7);
+        return new SceneObject(id).With(
+                new Widget { Height = EntryHeight, AlignX = Align.Fill, Padding = Theme.Space(2), Layout = new LineLayout(Axis.Horizontal, Theme.Space(2)) },
+                new Image { Shape = new(Theme.Panel, 14) { Rim = Theme.Off, RimWidth = 2 } })
+            .Holding(Icon(picture, PictureSize, "Picture"), about);
+    }
+
+    private sealed record Entry(string Id, Phrase Name, SceneObject Tile);
+
+    /// <summary>Opens the default group each time the book comes, unless an entry is opened straight after.</summary>
+    private sealed class OpensAtDefault : Component
+    {
+        public required tutorialWindow Book { get; init; }
+
+        protected override void OnEnabled() => Book.OpenGroup();
+    }
+}

@@ -1,0 +1,177 @@
+using Duskhold.Content.Templates;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Content.Screens.Kit;
+using T = Duskhold.Content.Texts.TutorialPhrases;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>
+/// The first-play tutorial's screen: the guide in four poses at the lower left with its speech, the monsters' pictures,
+/// arrows pinned to the parts of play they point at, the mark of the tower's spot on the ground, and the skip button.
+/// Everything starts hidden; the tutorial shows and hides it by name.
+/// </summary>
+public static class TutorialGuide
+{
+    private const float GuideSize = 190;
+    private const float BubbleWidth = 440;
+    private const float ArrowSize = 56;
+    private const float MonsterSize = 110;
+
+    /// <summary>Room kept clear under the guide for the bottom bar.</summary>
+    private const float AboveBottomBar = 104;
+
+    /// <summary>Below the top bar, where the skip button stands.</summary>
+    private const float BelowTopBar = 88;
+
+    /// <summary>The ground square the tower is to stand on: its anchor cell (50, 53) and its five cells.</summary>
+    private static readonly Vector3 TowerSpotCentre = new(52, 0, 55);
+    private const int TowerCells = 5;
+
+    /// <summary>Builds the overlay, which goes over every other part of the interface, and pins its arrows in play and the store.</summary>
+    public static SceneObject Build(SceneObject play, SceneObject store)
+    {
+        var registry = new ui_helper();
+        var skip = Button(T.Skip, static () => { }, Tone.Stop).Named("Skip the tour")
+            .Placed(Align.End, Align.Start, new Insets(0, BelowTopBar, Theme.Space(2), 0)).Inactive();
+        var tutorial = new ui_tutorial_helper { ShopView = store.Require<View>(), tutorial_button = skip };
+        skip.Require<Button>().Clicked.Add(tutorial.SkipTutorial);
+
+        void Register(string name, SceneObject part) =>
+            registry.items.Add(new dd_item { name = name, cont = part.Inactive(), group = ui_tutorial_helper.GroupName });
+
+        Register(ui_tutorial_helper.HappyPose, Guide(Icons.GuideHappy));
+        Register(ui_tutorial_helper.SadPose, Guide(Icons.GuideSad));
+        Register(ui_tutorial_helper.PointingPose, Guide(Icons.GuidePointSide));
+        Register(ui_tutorial_helper.SecondPointingPose, Guide(Icons.GuidePointUp));
+        Register("EmptyCharacter", Guide(Icons.GuidePointSide));
+        foreach (var (name, words, answer) in Speeches())
+            Register(name, Bubble(name, words, answer));
+        Register("tut_text_3", Caption(T.TheyCome).Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonsterSize + Theme.Space(8))));
+        Register("zombie", Monster(Icons.Monster, -1));
+        Register("etherman", Monster(Icons.Named("eye"), 1));
+        Register("tutorial build place", GroundMark());
+
+        var parts = play.Transform;
+        Register("arrow_level", Pin(Find(parts, "Phase"), ArrowUp));
+        Register("arrow_timecounter", Pin(Find(parts, "Clock"), ArrowUp));
+        Register("arrow_coins", Pin(Find(parts, "Diamonds purse"), ArrowUp));
+        Register("arrow_night_button", Pin(Find(parts, "Start the night"), ArrowDown));
+        Register("arrow_shopbutton", Pin(Find(parts, "Store"), ArrowDown));
+        Register("arrow_show_current_aviable_building", PinBeside(Find(store.Transform, "Defences page")));
+        MarkPlacementButtons(registry, parts);
+
+        // The registry takes its items when it is created, so it joins the tree once they are all there.
+        var overlay = new SceneObject("Tutorial").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill }, registry, tutorial, new TutorialCues { Tutorial = tutorial });
+        foreach (var item in registry.items)
+        {
+            if (item.cont is { } part && part.Transform.Parent is null && part.Get<Widget>() is not null)
+                overlay.Holding(part);
+        }
+
+        return overlay.Holding(skip);
+    }
+
+    /// <summary>The speech bubbles by registry name, each with its answer to the continue button.</summary>
+    private static IEnumerable<(string Name, Texts.Phrase Words, Texts.Phrase Answer)> Speeches() =>
+    [
+        ("tut_text_1", T.Welcome, T.Next),
+        ("tut_text_2", T.Home, T.Next),
+        ("tut_text_4", T.TheyWant, T.Next),
+        ("tut_text_5", T.Worry, T.Next),
+        ("tut_text_6", T.ByDay, T.Next),
+        ("tut_text_7", T.Level, T.Next),
+        ("tut_text_8", T.Clock, T.Next),
+        ("tut_text_9", T.Coins, T.Next),
+        ("tut_text_10", T.NightButton, T.Next),
+        ("tut_text_11", T.Store, T.Next),
+        ("tut_text_12", T.BuyTower, T.GotIt),
+        ("tut_text_13", T.PlaceTower, T.GotIt),
+        ("tut_text_14", T.Wall, T.Next),
+        ("TutorialWall", T.DragWall, T.GotIt),
+        ("tut_text_16", T.Ready, T.LetsGo),
+        ("tut_text_17", T.Closing, T.Thanks),
+    ];
+
+    private static SceneObject Guide(Sprite pose) =>
+        Icon(pose, GuideSize, "Guide").Placed(Align.Start, Align.End, new Insets(Theme.Space(2), 0, 0, AboveBottomBar));
+
+    /// <summary>A speech card beside the guide, with the button that raises the continue event.</summary>
+    private static SceneObject Bubble(string name, Texts.Phrase words, Texts.Phrase answer)
+    {
+        var text = Label(words);
+        var next = Button(answer, static () => { }, Tone.Go).Named("Continue").With(new ui_button_eventer { EventNameOnClick = ui_tutorial_helper.NextEvent });
+        next.Require<Widget>().AlignX = Align.End;
+        return new SceneObject(name).With(
+                new Widget
+                {
+                    Width = BubbleWidth,
+                    Padding = Theme.Space(3),
+                    Layout = new LineLayout(Axis.Vertical, Theme.Space(2)),
+                    AlignX = Align.Start,
+                    AlignY = Align.End,
+                    Margin = new(GuideSize + Theme.Space(3), 0, 0, AboveBottomBar + Theme.Space(4)),
+                },
+                new Image { Shape = new(Theme.Card, Theme.Corner) { FillBottom = Theme.Panel, Rim = Theme.Rim, RimWidth = 3, Shadow = 16 } })
+            .Holding(text, next.Sized(null, Theme.ButtonHeight - 8));
+    }
+
+    private static SceneObject Monster(Sprite picture, int side) =>
+        Tile("Monster", MonsterSize + Theme.Space(4), Icon(picture, MonsterSize))
+            .Placed(Align.Center, Align.Center, new Insets(side * (MonsterSize + Theme.Space(6)), 0, 0, 0));
+
+    /// <summary>Corner brackets on the ground round the tower's spot; a world object that stays with the interface.</summary>
+    private static SceneObject GroundMark() =>
+        new SceneObject("Tower spot").At(TowerSpotCentre + new Vector3(0, 0.05f, 0))
+            .With(new MeshRenderer { Mesh = Markers.Zone(TowerCells), CastsShadows = false })
+            .Grouped(RK_Linc.LincTypeList.DontDestoys);
+
+    /// <summary>An arrow just outside the part, pointing at it; it comes and goes with the part.</summary>
+    private static SceneObject Pin(SceneObject part, Sprite arrow)
+    {
+        var pointsUp = arrow == ArrowUp;
+        var reach = -(ArrowSize + Theme.Space(1));
+        var pin = Icon(arrow, ArrowSize, "Arrow").Placed(Align.Center, pointsUp ? Align.End : Align.Start,
+            pointsUp ? new Insets(0, 0, 0, reach) : new Insets(0, reach, 0, 0));
+        pin.Require<Widget>().Floats = true;
+        part.Holding(pin);
+        return pin;
+    }
+
+    /// <summary>An arrow left of the store's first entry, outside the window, pointing right at it.</summary>
+    private static SceneObject PinBeside(SceneObject page)
+    {
+        var pin = Icon(ArrowRight, ArrowSize, "Arrow")
+            .Placed(Align.Start, Align.Start, new Insets(-(ArrowSize + Theme.Space(5)), Theme.Space(6), 0, 0));
+        pin.Require<Widget>().Floats = true;
+        page.Holding(pin);
+        return pin;
+    }
+
+    /// <summary>The selection panel's apply and cancel buttons, which the tutorial may make see-through and dead.</summary>
+    private static void MarkPlacementButtons(ui_helper registry, Transform play)
+    {
+        foreach (var (name, button) in new[] { (ui_tutorial_helper.OkButton, "Apply"), (ui_tutorial_helper.CancelButton, "Remove") })
+        {
+            var part = Find(play, button).With(new OpacityGroup());
+            registry.items.Add(new dd_item { name = name, cont = part });
+        }
+    }
+
+    private static SceneObject Find(Transform root, string name) =>
+        root.Object.GetAllInChildren<Widget>(includeInactive: true).First(widget => widget.Name == name).Object;
+
+    private static Sprite ArrowDown => Icons.Arrow;
+
+    private static Sprite ArrowUp => field ??= Turned("arrow-up", 180);
+
+    private static Sprite ArrowRight => field ??= Turned("arrow-right", -90);
+
+    private static Sprite Turned(string name, int degrees) => Sprite.FromSvg(name, () =>
+    {
+        var drawing = Icons.TextOf("arrow");
+        var opening = drawing.IndexOf('>', StringComparison.Ordinal) + 1;
+        return string.Concat(drawing.AsSpan(0, opening), $"<g transform=\"rotate({degrees} 32 32)\">", drawing.AsSpan(opening))
+            .Replace("</svg>", "</g></svg>", StringComparison.Ordinal);
+    });
+}

@@ -1,0 +1,59 @@
+namespace Duskhold.Content.Texts;
+
+/// <summary>What the guide says through the first day, and its closing word after the first night.</summary>
+public static class TutorialPhrases
+{
+    public static readonly Phrase Welcome = new(
+        "Hello, neighbour! I'm Pip. This little homestead is yours now. Let me show you around.",
+        "Привет, сосед! Я Пип. Теперь эта усадьба ваша. Давайте я всё покажу.");
+    public static readonly Phrase Home = new(
+        "That's your home. Keep it standing, whatever happens.",
+        "Это ваш дом. Что бы ни случилось, он должен устоять.");
+    public static readonly Phrase TheyCome = new("When the sun sets, these come out of the dark:", "Когда садится солнце, из темноты выходят они:");
+    public static readonly Phrase TheyWant = new(
+        "They walk straight for your home and knock at everything in their way.",
+        "Они идут прямо к вашему дому и ломают всё на своём пути.");
+    public static readonly Phrase Worry = new("I know, I know. But we won't let them in!", "Знаю, знаю. Но мы их не пустим!");
+    public static readonly Phrase ByDay = new(
+        "By day we build. By night we hold on. Let's look at the top bar.",
+        "Днём мы строим, ночью держим оборону. Взгляните на верхнюю панель.");
+    public static readonly Phrase Level = new(
+        "Here you see whether it's day or night, and which one.",
+        "Здесь видно, день сейчас или ночь, и какой по счёту.");
+    public static readonly Phrase Clock = new(
+        "The clock tells how long until the night falls.",
+        "Часы показывают, сколько осталось до ночи.");
+    public static readonly Phrase Coins = new(
+        "Diamonds and emeralds pay for everything you build. Monsters drop more.",
+        "Алмазы и изумруды идут на всё, что вы строите. Монстры оставляют ещё.");
+    public static readonly Phrase NightButton = new(
+        "Ready early? This button brings the night at once.",
+        "Готовы раньше? Эта кнопка сразу зовёт ночь.");
+    public static readonly Phrase Store = new(
+        "Everything for defence is in the store.",
+        "Всё для обороны продаётся в магазине.");
+    public static readonly Phrase BuyTower = new(
+        "Open the store and buy a crossbow tower. It shoots by itself.",
+        "Откройте магазин и купите башню с арбалетом. Она стреляет сама.");
+    public static readonly Phrase PlaceTower = new(
+        "Drag the tower onto the marked square, then press the tick.",
+        "Перетащите башню на отмеченный квадрат и нажмите галочку.");
+    public static readonly Phrase Wall = new(
+        "Lovely! Now let's block their road: a wood wall first, then two mines. Open the store again.",
+        "Чудесно! Теперь перекроем им дорогу: сначала деревянная стена, потом две мины. Снова откройте магазин.");
+    public static readonly Phrase DragWall = new(
+        "Press the plus on the wall's side and drag it to the right, towards the second mine. Tick it, then buy two mines.",
+        "Нажмите плюс сбоку стены и тяните вправо, ко второй мине. Нажмите галочку и купите две мины.");
+    public static readonly Phrase Ready = new(
+        "Well built! Start the night when you're ready. I'll be cheering for you.",
+        "Отлично построено! Начинайте ночь, когда будете готовы. Я за вас болею.");
+    public static readonly Phrase Closing = new(
+        "You held your first night! Build more each day, and your home will stand for ever.",
+        "Вы выстояли первую ночь! Стройте больше каждый день, и ваш дом устоит навсегда.");
+
+    public static readonly Phrase Next = new("Next", "Дальше");
+    public static readonly Phrase GotIt = new("Got it", "Понятно");
+    public static readonly Phrase LetsGo = new("Let's go!", "Вперёд!");
+    public static readonly Phrase Thanks = new("Thank you, Pip!", "Спасибо, Пип!");
+    public static readonly Phrase Skip = new("Skip the tour", "Пропустить обучение");
+}

@@ -1,0 +1,4 @@
+namespace Duskhold.Gameplay.Meta;
+
+/// <summary>A component with no behaviour.</summary>
+public sealed class testscript : Component;

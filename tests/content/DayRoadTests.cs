@@ -1,0 +1,204 @@
+using System.Globalization;
+using Duskhold.Content.Screens;
+using Duskhold.Content.Sounds;
+using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+
+namespace Duskhold.Tests.Content;
+
+/// <summary>A new player's first day, played by clicks on the real game with its content.</summary>
+public class DayRoadTests
+{
+    private const int StartingDiamonds = 50;
+
+    [Fact]
+    public void A_new_player_makes_an_account_and_starts_the_first_day() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira", faceSteps: 4);
+        game.StartNewGame(takeTheTour: true);
+
+        Assert.Equal(DayTuyp.Day, TController.OnDay);
+        Assert.Contains("Mira", game.TextOf("Top bar/Account"), StringComparison.Ordinal);
+        Assert.Equal(4, TData.Acaunt.AvatarIndex);
+        Assert.Single(Game.Placed("Home"));
+        Assert.Equal(StartingDiamonds, game.Purse.Diamonds);
+        Assert.True(game.IsShown("Skip the tour"));
+    });
+
+    [Fact]
+    public void The_account_screen_shows_its_faces_in_two_even_rows_and_rims_the_chosen_one() => Launch.Fresh(static game =>
+    {
+        game.Until(() => game.IsShown("Account"));
+        game.Click("Avatar 3");
+
+        var faces = TData.Acaunt.Resurses.Avatars.Index().Select(face => game.Find($"Avatar {face.Index + 1}")).ToList();
+        Assert.Equal([4, 4], faces.GroupBy(static face => face.ScreenRect.Y).Select(static row => row.Count()));
+        Assert.Equal([2], faces.Index().Where(face => RimOf(game, face.Item.Name) == Theme.Rim).Select(static face => face.Index));
+        Assert.Equal(2, TData.Acaunt.AvatarIndex);
+    });
+
+    [Fact]
+    public void Every_building_on_offer_is_bought_for_its_price_and_placed() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        game.OpenStore();
+        var offer = game.TextsOf("Defences page/Entry/Name");
+        game.Click("Close store");
+        Assert.Equal(["Crossbow Tower", "Wood wall", "Stone wall", "Cactus", "Swamp", "Lava", "Mine", "Flower"], offer);
+
+        // The purse holds less than the whole offer, so each building is sold back once it stands.
+        foreach (var item in offer)
+        {
+            game.Buy(item);
+            var paid = StartingDiamonds - game.Purse.Diamonds;
+            game.Apply();
+            game.Frames(2);
+
+            Assert.False(Game.Builder._isBuying, $"{item} is still being bought");
+            Assert.Equal(genTable.data.allitems[genTable.indexOfItem(item)].price[0], paid);
+            var placed = Assert.Single(Game.Placed(item));
+            game.Pick(placed);
+            game.Click("Selection/Remove");
+            Assert.Equal(StartingDiamonds, game.Purse.Diamonds);
+        }
+    });
+
+    [Fact]
+    public void A_dragged_wall_joins_up_and_is_paid_piece_by_piece() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+
+        game.Buy("Wood wall").DragOut(pieces: 3);
+        game.Apply();
+
+        var pieces = Game.Placed("Wood wall").OrderBy(static piece => piece.Transform.Position.X).ToList();
+        Assert.Equal(4, pieces.Count);
+        Assert.Equal(StartingDiamonds - (4 * 2), game.Purse.Diamonds);
+        Assert.All(pieces.Skip(1), static piece => Assert.True(piece.Left_Side_Wall[0].ActiveSelf, "a piece stands alone"));
+        Assert.All(pieces.SkipLast(1), static piece => Assert.True(piece.Right_Side_Wall[0].ActiveSelf, "a piece stands alone"));
+    });
+
+    [Fact]
+    public void A_building_on_a_taken_cell_is_refused_and_cancelling_refunds_it() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        var home = Game.Placed("Home")[0];
+
+        game.Buy("Cactus");
+        var cactus = Game.Selected!;
+        Assert.Equal(Theme.Go, ApplyFace().Color);
+        game.DragSelectedTo(Game.MiddleOf(home));
+        Assert.False(cactus.CanStayHere());
+        Assert.Equal(Theme.Off, ApplyFace().Color);
+        game.Apply();
+        Assert.True(Game.Builder._isBuying);
+
+        game.Cancel();
+        game.Frames(2);
+        Assert.Empty(Game.Placed("Cactus"));
+        Assert.Equal(StartingDiamonds, game.Purse.Diamonds);
+    });
+
+    [Fact]
+    public void A_picked_rock_is_framed_and_clearing_it_costs_the_fee_the_panel_shows() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        var rock = Game.Placed().First(placed => placed.Id_Item.StartsWith("Rock", StringComparison.Ordinal) && game.InView(placed));
+
+        game.Pick(rock);
+        Assert.Single(Game.Builder.Scroller!.Object.GetAllInChildren<MeshRenderer>(), static mark => mark.Object.Name == "Chosen");
+        Assert.Contains(rock.Cost_PayForDestroy.ToString(CultureInfo.InvariantCulture), game.TextOf("Selection/Remove"), StringComparison.Ordinal);
+        game.Click("Selection/Remove");
+
+        Assert.DoesNotContain(rock, Game.Placed());
+        Assert.Equal(StartingDiamonds - rock.Cost_PayForDestroy, game.Purse.Diamonds);
+    });
+
+    [Fact]
+    public void A_flower_grows_a_coin_each_minute_and_a_click_on_it_collects_it() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        game.Buy("Flower").Apply();
+        var farm = Game.Placed("Flower")[0].Object.GetInChildren<Farm>()!;
+        var purse = game.Purse.Diamonds;
+
+        game.Until(() => farm.collider is { Enabled: true }, withinSeconds: 65, what: "the coin to take taps");
+        game.Click(farm.CoinViver!.Transform.Position);
+
+        Assert.Equal(purse + 1, game.Purse.Diamonds);
+        Assert.Equal(0, farm.OnCoin);
+    });
+
+    [Fact]
+    public void A_later_saved_game_upgrades_the_home_from_the_store() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+    }).With("Last_Scene_Levl", 4).With("Coin1", 500).Launch(static game =>
+    {
+        game.ContinueGame();
+        game.OpenStore("Home");
+        game.Click("Home page/Upgrade");
+
+        Assert.Equal(1, Game.Placed("Home")[0].Levle);
+        Assert.Equal(500 - 120, game.Purse.Diamonds);
+        Assert.True(game.IsShown("Level owned"));
+        Assert.False(game.IsShown("Highest level"));
+    });
+
+    [Fact]
+    public void Language_and_volume_change_in_the_settings_and_stay_changed() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+
+        game.OpenSettings();
+        game.Click("Русский");
+        Assert.Equal((default(Color), Theme.Rim), (RimOf(game, "English"), RimOf(game, "Русский")));
+        game.SetSlider("Music", 0);
+        game.Click("Settings/Back");
+        game.Click("Pause/Resume");
+
+        Assert.Equal("Начать ночь", game.TextOf("Start the night"));
+        Assert.Equal(0, TData.Settings.ValumeMusic);
+        Assert.True(GameMixer.Music.Decibels <= MixerGroup.SilentDecibels);
+    }).Launch(static game =>
+    {
+        Assert.Equal("Новая игра", game.TextOf("New game"));
+        Assert.Equal(0, TData.Settings.ValumeMusic);
+    });
+
+    [Fact]
+    public void The_day_turns_to_night_when_its_clock_runs_out() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+
+        game.Until(() => TController.OnDay == DayTuyp.Night, withinSeconds: 5 * 60);
+        game.Until(() => game.IsShown("Top bar"), withinSeconds: 5);
+
+        Assert.True(game.IsShown("Top bar/Night"));
+        Assert.False(game.IsShown("Top bar/Day"));
+    });
+
+    [Fact]
+    public void Closing_and_continuing_keeps_the_map_and_the_purse() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        game.Buy("Crossbow Tower").Apply();
+        game.Buy("Wood wall").DragOut(pieces: 2);
+        game.Apply();
+        game.Frames(2);
+    }).Launch(static game =>
+    {
+        game.ContinueGame();
+
+        Assert.Single(Game.Placed("Crossbow Tower"));
+        Assert.Equal(3, Game.Placed("Wood wall").Count);
+        Assert.Equal(StartingDiamonds - 25 - 6, game.Purse.Diamonds);
+    });
+
+    /// <summary>The face of the cursor's tick on the map.</summary>
+    private static SpriteRenderer ApplyFace() =>
+        Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>().Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Apply");
+
+    private static Color RimOf(Game game, string button) => game.Find(button).Object.Require<Image>().Shape!.Rim;
+}

@@ -1,0 +1,62 @@
+using Duskhold.Content.Table;
+using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Tests.Gameplay.Defence;
+
+namespace Duskhold.Tests.Content;
+
+public class MonsterTemplateTests
+{
+    public static TheoryData<string> Kinds => [.. Monsters.All.Select(static kind => kind.Id)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Every_kind_spawns_from_its_row_and_fights_its_way_to_the_home(string id) => Launch.Bare(stage =>
+    {
+        NightFight.Open(stage);
+        var home = Battlefield.HomeHealth;
+        var untouched = home.HP;
+        var row = Monsters.All.Single(kind => kind.Id == id);
+
+        var monster = Battlefield.Monster(id, NightFight.BelowTheHome);
+        stage.Frames();
+
+        Assert.Equal(row.Health, monster.healthSystem!.MaxHP);
+        Assert.Equal(row.Damage, monster.atackSystem!.Ataca);
+        Assert.NotNull(monster.Anim);
+        Assert.NotNull(monster.Head);
+        stage.Until(() => home.HP < untouched, withinSeconds: 40);
+    });
+
+    [Fact]
+    public void The_thornspitter_stops_at_its_range_and_spits_thorns_at_the_home() => Launch.Bare(static stage =>
+    {
+        var effects = NightFight.Open(stage);
+        var home = Battlefield.HomeHealth;
+        var spitter = Battlefield.Monster(Monsters.Thornspitter, NightFight.BelowTheHome);
+
+        stage.Until(() => effects.flayrs_Using.Count > 0, withinSeconds: 30);
+
+        Assert.True(spitter.Transform.Position.Z < Battlefield.HomeCorner.Z - 8, "It should shoot from afar.");
+        var before = home.HP;
+        stage.Seconds(0.3f);
+        Assert.True(home.HP < before);
+    });
+
+    [Fact]
+    public void The_boomcap_goes_off_at_its_first_blow_and_the_blinkwisp_blinks_away_once() => Launch.Bare(static stage =>
+    {
+        var effects = NightFight.Open(stage);
+        var wall = NightFight.Place(Items.StoneWall, 59, 50);
+        var boomcap = Battlefield.Monster(Monsters.Boomcap, new Vector3(60.5f, 0, 46));
+        stage.Until(() => !boomcap.Exists(), withinSeconds: 10);
+
+        Assert.True(wall.Require<RK_HealthSystem>().HP < wall.Require<RK_HealthSystem>().MaxHP);
+        Assert.Contains(effects._Explosion_Items.ToArray(), static blast => blast.transform.Name == "Boomcap blast");
+
+        var blinkwisp = Battlefield.Monster(Monsters.Blinkwisp, new Vector3(60.5f, 0, 46));
+        stage.Until(() => blinkwisp.isTeleportetl, withinSeconds: 10);
+        var landed = blinkwisp.Transform.Position;
+        Assert.InRange(Vector3.Distance(landed with { Y = 0 }, new Vector3(62, 0, 62)), 10, 61);
+    });
+}

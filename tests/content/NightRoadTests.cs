@@ -1,0 +1,132 @@
+using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+
+namespace Duskhold.Tests.Content;
+
+/// <summary>The nights of a player, by clicks on the real game with its content.</summary>
+public class NightRoadTests
+{
+    /// <summary>The level counter of the seventh day, when every booster is on offer.</summary>
+    private const int SeventhDay = 14;
+
+    [Fact]
+    public void Three_days_and_nights_are_played_in_a_row_with_their_pop_ups_in_order() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame(takeTheTour: true);
+        game.FollowTheGuide();
+
+        var mornings = new List<string>();
+        for (var night = 1; night <= 3; night++)
+        {
+            game.StartTheNight();
+            Assert.Equal(2 * night - 1, TData.Levl);
+            Assert.Matches(@"\d+x", game.TextOf("Night start"));
+            game.HoldTheNight();
+            Assert.False(TController.GameOver, $"the home fell on night {night}");
+
+            game.GoOnToTheDay();
+            var purse = game.Purse;
+            mornings.Add(string.Join(" > ", game.TakeTheMorningPopUps()));
+            Assert.True(game.Purse.Diamonds > purse.Diamonds && game.Purse.Emeralds > purse.Emeralds, "the reward was not paid");
+        }
+
+        Assert.Equal(6, TData.Levl);
+        Assert.Equal(["After night > New items", "After night > New items > Home upgrade", "After night > New items"], mornings);
+    });
+
+    [Fact]
+    public void On_the_first_night_the_tower_turns_to_its_target_and_shoots_it() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame(takeTheTour: true);
+        game.FollowTheGuide();
+        game.StartTheNight();
+        game.Click("To arms");
+
+        var tower = Game.Placed("Crossbow Tower")[0];
+        var attack = tower.Require<RK_AtackSystem>();
+        game.Until(() => attack.Shotting?.transform is not null, withinSeconds: 60, what: "the tower's first target");
+        var target = attack.Shotting!.transform!;
+        var hurt = target.Object.Get<RK_HealthSystem>()!;
+        game.Seconds(0.5f);
+
+        var head = tower.Require<ItemLevelModel>().Levls[tower.Levle].Transform.Find("Head")!;
+        var facing = Vector3.Transform(Vector3.UnitZ, head.Rotation);
+        var towards = Vector3.Normalize((target.Position - head.Position) with { Y = 0 });
+        Assert.True(Vector3.Dot(facing with { Y = 0 }, towards) > 0.9f, $"the head faces {facing}, the target lies {towards}");
+        Assert.True(!target.Exists() || hurt.HP < hurt.MaxHP, "the target took no bolt");
+    });
+
+    [Fact]
+    public void The_shield_covers_the_home_and_thunder_strikes_where_the_player_points() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame();
+    }).With("Last_Scene_Levl", SeventhDay).With("Coin1", 500).Launch(static game =>
+    {
+        game.ContinueGame();
+        game.DismissTheInterruptions();
+        game.BuyBooster("Thunder");
+        game.Click("Start the night");
+        game.AwaitNightfall();
+        game.Click("To arms");
+        var home = Game.Placed("Home")[0].Require<RK_HealthSystem>();
+
+        game.UseBooster(Buster_Tuyp.shield);
+        Assert.True(home.HaveSheald);
+        Assert.True(RK_Boster_System.Home_Shit_Object!.ActiveInHierarchy, "the dome does not show");
+        Assert.Equal(2, tools.Count(Buster_Tuyp.shield));
+
+        game.Until(() => Game.Monsters.Count >= 1 && game.InView(Game.Monsters[0].Transform.Position), withinSeconds: 60, what: "a monster in view");
+        var struck = Game.Monsters[0];
+        game.UseBooster(Buster_Tuyp.thunder);
+        game.Seconds(0.6f);
+        Assert.True(RK_Boster_System.selecter_place!.ActiveInHierarchy, "the lightning marker does not show");
+        game.Click(struck.Transform.Position);
+        game.Seconds(0.5f);
+        Assert.True(!struck.Exists() || struck.Require<RK_HealthSystem>().HP < struck.Require<RK_HealthSystem>().MaxHP, "the lightning missed");
+        Assert.Equal(0, tools.Count(Buster_Tuyp.thunder));
+    });
+
+    [Fact]
+    public void A_home_left_undefended_falls_the_game_is_over_and_the_day_is_replayed() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame();
+    }).With("Last_Scene_Levl", SeventhDay).Launch(static game =>
+    {
+        game.ContinueGame();
+        game.DismissTheInterruptions();
+        game.StartTheNight();
+        game.HoldTheNight();
+        Assert.True(TController.GameOver);
+        game.Until(() => game.IsShown("Game over"), withinSeconds: 5);
+
+        game.Click("Game over/Replay the day");
+        game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, withinSeconds: 20);
+        Assert.Equal(SeventhDay, TData.Levl);
+        Assert.False(TController.GameOver);
+    });
+
+    [Fact]
+    public void A_night_left_for_the_menu_is_continued() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame();
+        game.StartTheNight();
+        game.Click("To arms");
+        game.Seconds(5);
+
+        game.Click("Pause");
+        game.Click("Pause/To the menu");
+        game.ContinueGame();
+
+        Assert.Equal((DayTuyp.Night, 1), (TController.OnDay, TData.Levl));
+        game.Until(() => game.IsShown("Night start"), what: "the night's monsters");
+        game.HoldTheNight();
+        Assert.True(game.IsShown("Night won"));
+    });
+}

@@ -1,0 +1,166 @@
+using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Tests.Gameplay.Meta.Newcomer;
+
+namespace Duskhold.Tests.Gameplay.Meta;
+
+public class TutorialTests
+{
+    [Fact]
+    public void The_guide_leads_a_new_game_from_the_first_day_to_the_night_and_says_goodbye_after_it() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        Assert.True(ui_tutorial_helper.tutorial_active);
+        Assert.True(game.IsShown("tut_text_1"));
+        Assert.Equal(0, DeltaTime.GameTime);
+
+        TalkTo(game, 10);
+        var tower = Buy(game, "Crossbow Tower");
+        Assert.Equal(11, ui_tutorial_helper.CurrentStep);
+        Assert.False(game.IsShown("Apply"));
+        PlaceTower(game, tower);
+        Assert.True(game.IsShown("Apply"));
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(12, ui_tutorial_helper.CurrentStep);
+
+        TalkTo(game, 13);
+        var wall = Buy(game, "Wood wall");
+        Assert.Equal([(41, 46)], Cells("Wood wall"));
+        DragWallOut(game, wall, cells: 9);
+        Assert.True(Cells("Wood wall").Count > 1, string.Join(",", Cells("Wood wall")));
+        Assert.All(Cells("Wood wall"), static cell => Assert.Equal(46, cell.Z));
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(14, ui_tutorial_helper.CurrentStep);
+
+        Buy(game, "Mine");
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(14, ui_tutorial_helper.CurrentStep);
+        Buy(game, "Mine");
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal([(41, 42), (51, 42)], Cells("Mine"));
+        Assert.Equal(15, ui_tutorial_helper.CurrentStep);
+
+        game.Click("Continue");
+        Assert.False(ui_tutorial_helper.tutorial_active);
+        Assert.Equal(1, DeltaTime.GameTime);
+        Assert.Equal(0, Data.Int("LastTutorial"));
+
+        game.Click("Start the night");
+        game.Until(() => TController.OnDay == DayTuyp.Night && !TController.isLoding, 15);
+        game.Seconds(1);
+        Assert.False(game.IsShown("tut_text_17"));
+        TController.ChangeMetod();
+        game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, 5);
+        game.Seconds(0.5f);
+        Assert.Equal((16, true, 1), (ui_tutorial_helper.CurrentStep, game.IsShown("tut_text_17"), Data.Int("LastTutorial")));
+        game.Click("tut_text_17/Continue");
+        Assert.False(game.IsShown("tut_text_17"));
+    }).Launch(static game =>
+    {
+        game.Seconds(0.5f);
+        game.Click("Continue");
+        game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, 5);
+        game.Seconds(0.5f);
+        Assert.False(ui_tutorial_helper.tutorial_active);
+    });
+
+    private static void PlaceTower(Stage game, RK_Objects tower)
+    {
+        var from = tower.Transform.Position + new Vector3(2, 0, 2);
+        game.Drag(from, new Vector3(52, 0, 55), frames: 40);
+        game.Frames(3);
+    }
+
+    private static void DragWallOut(Stage game, RK_Objects wall, int cells)
+    {
+        var add = RK_Object_Controller.W!.Scroller!.T_Right!.Object.GetInChildren<CursorButton>()!.Transform.Position;
+        game.Press(add);
+        game.MoveTo(wall.Transform.Position with { Y = 0 } + new Vector3(cells, 0, 1), frames: 6);
+        game.Frames(30);
+        game.Release();
+        game.Frames(2);
+    }
+}
+
+public class TutorialDetoursTests
+{
+    [Fact]
+    public void Skipping_restores_time_and_the_whole_store_and_purchases_no_longer_report() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        TalkTo(game, 10);
+        game.Click("Skip the tour");
+        Assert.Equal((false, 1f, 1), (ui_tutorial_helper.tutorial_active, DeltaTime.GameTime, Data.Int("LastTutorial")));
+        Assert.Null(ui_tutorial_helper.OnStartBuilding);
+        Assert.True(ShopAviables.giveCurrentItems(0).Count > 1);
+        Assert.False(game.IsShown("tut_text_12"));
+    });
+
+    [Fact]
+    public void Leaving_for_the_menu_ends_the_tutorial_and_a_second_start_begins_clean() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        TalkTo(game, 10);
+        ui_eventer.Follow(ui_tutorial_helper.ApplyEvent, static () => { });
+        Scenes.Find<RK_Comands>()!._OnExitGameplayButton();
+        game.Until(() => TController.OnDay == DayTuyp.None && !TController.isLoding, 5);
+        game.Frames(2);
+        Assert.Equal((false, 1f, 0), (ui_tutorial_helper.tutorial_active, DeltaTime.GameTime, Data.Int("LastTutorial")));
+
+        ui_eventer.CallEvent(ui_tutorial_helper.StartEvent);
+        Assert.Equal((true, 0, 0), (ui_tutorial_helper.tutorial_active, ui_tutorial_helper.CurrentStep, Scenes.Find<ui_tutorial_helper>()!.setedMineCount));
+        Assert.Null(ui_eventer.Calls[ui_tutorial_helper.ApplyEvent]);
+        var offered = ShopAviables.giveCurrentItems(0);
+        Assert.Equal((1, "Crossbow Tower"), (offered.Count, offered[0].id));
+    });
+
+    [Fact]
+    public void A_tower_cancelled_before_it_stands_can_be_bought_again_and_the_guide_covers_the_price() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        TalkTo(game, 10);
+        TData.Coin0 = 3;
+        Buy(game, "Crossbow Tower");
+        Assert.Equal(11, ui_tutorial_helper.CurrentStep);
+        RK_Object_Controller.W!._Otmen_Buying_Destroy();
+        game.Frames(3);
+        Assert.Equal(10, ui_tutorial_helper.CurrentStep);
+        Assert.Empty(Cells("Crossbow Tower"));
+
+        Buy(game, "Crossbow Tower");
+        Assert.Equal(11, ui_tutorial_helper.CurrentStep);
+        RK_Object_Controller.W.OnSellectObject!.Transform.Position = new Vector3(52, 0, 54);
+        ui_tutorial_helper.OnChangeBuildingPosition!();
+        Assert.False(game.IsShown("Apply"));
+        RK_Object_Controller.W.OnSellectObject!.Transform.Position = new Vector3(51, 0, 53);
+        ui_tutorial_helper.OnChangeBuildingPosition!();
+        Assert.True(game.IsShown("Apply"));
+    });
+
+    [Fact]
+    public void A_third_mine_goes_beside_the_second_and_the_closing_word_shows_once() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        var tutorial = Scenes.Find<ui_tutorial_helper>()!;
+        tutorial.PlayStep(14);
+        var places = new List<Vector3>();
+        for (var i = 0; i < 3; i++)
+        {
+            var mine = new SceneObject("Mine").At(new Vector3(60, 0.5f, 60));
+            ui_tutorial_helper.OnStartBuilding!(mine.Transform);
+            game.Seconds(0.3f);
+            places.Add(mine.Transform.Position);
+        }
+
+        Assert.Equal([new(41, 0.5f, 42), new(51, 0.5f, 42), new(51, 0.5f, 42)], places);
+        Data.Int("LastTutorial", 1);
+        tutorial.PlayStep(16);
+        Assert.False(game.IsShown("tut_text_17"));
+    });
+}

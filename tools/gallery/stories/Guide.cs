@@ -1,0 +1,65 @@
+using Duskhold.Content;
+using Duskhold.Content.Screens;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+
+namespace Duskhold.Gallery.Stories;
+
+/// <summary>The tutorial's guide at every step, and the help book's three groups.</summary>
+public static class Guide
+{
+    public static void TutorialSteps(Studio studio)
+    {
+        var stage = Open(studio);
+        var tutorial = Platform.Objects.Scenes.Find<ui_tutorial_helper>(includeInactive: true)!;
+        ui_eventer.CallEvent(ui_tutorial_helper.StartEvent);
+        for (var step = 0; step <= ui_tutorial_helper.ClosingStep; step++)
+        {
+            if (step == ui_tutorial_helper.ClosingStep)
+                Kestrum.Data.Int(ui_tutorial_helper.LastTutorialKey, 0);
+            if (step is 10 or 13)
+                TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
+            if (step == 13)
+                ui_helper.Give("TutorialWall")!.SetActive(true);
+            tutorial.PlayStep(step);
+            stage.Seconds(0.5f);
+            studio.Shot($"tutorial-step-{step:00}");
+            TUIStore.Close();
+            foreach (var member in ui_helper.GiveGroup(ui_tutorial_helper.GroupName))
+                member?.SetActive(false);
+        }
+    }
+
+    public static void HelpBookGroups(Studio studio)
+    {
+        var stage = Open(studio);
+        tutorialWindow.W!.Object.Require<View>().Show();
+        foreach (var group in new[] { "Buildings", "Monsters", "Boosters" })
+        {
+            tutorialWindow.W!.OpenGroup(group);
+            stage.Seconds(0.5f);
+            studio.Shot($"help-{group.ToLowerInvariant()}");
+        }
+
+        tutorialWindow.W!.OpenOne("Caanon Tower");
+        stage.Seconds(0.5f);
+        studio.Shot("help-rocket-tower");
+    }
+
+    private static Stage Open(Studio studio)
+    {
+        var stage = studio.Set();
+        Preferences.SetInt("IsHaveAcaunt", 1);
+        Preferences.SetString("AcauntName", "Mira");
+        GameContent.Install();
+        GameInterface.Build();
+        stage.Seconds(1);
+        (TData.Coin0, TData.Coin1) = (50, 50);
+        TController.OnDay = DayTuyp.Day;
+        TController.clock = 95;
+        TUI.AfterLodingTUI();
+        stage.Seconds(0.5f);
+        return stage;
+    }
+}
