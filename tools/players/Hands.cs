@@ -1,0 +1,240 @@
+using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Gameplay.Game.Interface.TUI.GamePlay.UIBusters;
+
+namespace Duskhold.Players;
+
+#pragma warning disable CA1822 // A player reads better with everything it sees and does on its hands.
+
+/// <summary>
+/// A player's hands on the whole game: everything goes through the buttons on the screen and pointer gestures on the
+/// map, as a person would press them. Reading the state to decide is allowed; setting it is not.
+/// </summary>
+internal sealed class Hands(Game game)
+{
+    /// <summary>Buttons of the pop-ups that stand between the player and the game, and the one a person presses on each.</summary>
+    private static readonly string[] PopUpButtons = ["To arms", "Onwards", "Collect", "Great", "Later", "Back"];
+
+    /// <summary>Seconds a hand rests between two gestures.</summary>
+    public const float ReactionSeconds = 0.3f;
+
+    /// <summary>Sides to try, in cells, when a chosen place is taken.</summary>
+    private static readonly Vector2[] Nudges = [new(0, 0), new(4, 0), new(0, 4), new(-4, 0), new(0, -4), new(6, 6), new(-6, -6), new(6, -6), new(-6, 6)];
+
+    public Game Game { get; } = game;
+
+    public int Diamonds => TData.Coin0;
+
+    public int Emeralds => TData.Coin1;
+
+    public int Cycle => TController.Night_Levl;
+
+    public bool IsDay => TController.OnDay == DayTuyp.Day && !TController.isLoding && !TController.GameOver;
+
+    public bool IsNight => TController.OnDay == DayTuyp.Night && !TController.isLoding && !TController.GameOver;
+
+    public bool IsOver => TController.GameOver;
+
+    /// <summary>From the menu, on the difficulty's button, to the first day of a new game.</summary>
+    public void StartNewGame(int difficulty)
+    {
+        Game.Seconds(0.5f);
+        Game.Click(((Hen)difficulty).ToString());
+        Game.Click("New game");
+        Game.Until(() => IsDay && RK_Scene_Controller.W is { } map && map.IsEndLoded(), 10);
+        Rest();
+    }
+
+    /// <summary>Waits as a person would, answering the pop-ups that come meanwhile.</summary>
+    public void Wait(float seconds)
+    {
+        for (var waited = 0f; waited < seconds && !IsOver; waited += ReactionSeconds)
+        {
+            Game.Seconds(ReactionSeconds);
+            AnswerPopUps();
+        }
+    }
+
+    public void Rest() => Wait(ReactionSeconds);
+
+    public void AnswerPopUps()
+    {
+        foreach (var name in PopUpButtons)
+        {
+            if (Game.IsShown(name))
+            {
+                Game.Click(name);
+                Game.Seconds(ReactionSeconds);
+            }
+        }
+    }
+
+    public void StartTheNight()
+    {
+        AnswerPopUps();
+        if (Game.IsShown("Start the night"))
+            Game.Click("Start the night");
+    }
+
+    /// <summary>Whether the store's entry for the item offers it at a price the purse covers.</summary>
+    public bool CanAfford(string item) => PriceOf(item) is var (price, coin) && price > 0 && TController._Enough_Money(price, coin);
+
+    /// <summary>The price and currency of the item at this cycle's tier.</summary>
+    public static (int Price, CoinType Coin) PriceOf(string item)
+    {
+        var row = genTable.data.allitems[genTable.indexOfItem(item)];
+        var tier = tools.ToLevle(TController.Night_Levl);
+        return (row.price[tier], (CoinType)row.priceType[tier]);
+    }
+
+    /// <summary>
+    /// Buys the building from the store, drags it to the place, or the nearest free one to it, and applies. A piece
+    /// that fits nowhere near is cancelled and refunded. Returns whether it stands.
+    /// </summary>
+    public bool Build(string item, Vector3 place)
+    {
+        if (!CanAfford(item) || !OpenStoreTab("Defences") || EntryOf<StoreDefensesItem>("Defences page", item) is not { } entry)
+            return CloseStore();
+
+        var before = RK_Object_Controller.W!.old_BuyObject;
+        ClickBuy(entry);
+        Wait(0.6f);
+        if (TUIStore.IsOpen)
+            CloseStore();
+        if (RK_Object_Controller.W!.old_BuyObject is not { } bought || bought == before || !RK_Object_Controller.W.Buying_Object)
+            return false;
+
+        foreach (var nudge in Nudges)
+        {
+            var target = place + new Vector3(nudge.X, 0, nudge.Y);
+            if (bought.CanStayHere() && Vector3.Distance(bought.Transform.Position, target) < 1)
+                break;
+
+            Game.Drag(bought.Transform.Position, target);
+            Rest();
+            if (bought.CanStayHere())
+                break;
+        }
+
+        return Settle();
+    }
+
+    /// <summary>Presses the selection panel's apply button, or its cancel button when the piece may not stay.</summary>
+    private bool Settle()
+    {
+        var controller = RK_Object_Controller.W!;
+        if (controller.OnSellectObject is { } piece && piece.CanStayHere())
+            Game.Click("Apply");
+        Rest();
+        if (!controller.Buying_Object)
+            return true;
+
+        Game.Click("Remove");
+        Rest();
+        return false;
+    }
+
+    /// <summary>Buys one of the booster from the store's booster tab. Returns whether the stock grew.</summary>
+    public bool BuyBooster(Buster_Tuyp booster)
+    {
+        if (!tools.CanBuy(booster) || !OpenStoreTab("Boosters")
+            || EntryOf<StoreBoostersItem>("Boosters page", booster.ToString()) is not { } entry)
+            return CloseStore();
+
+        var before = tools.Count(booster);
+        ClickBuy(entry);
+        Rest();
+        CloseStore();
+        return tools.Count(booster) > before;
+    }
+
+    /// <summary>Raises the home a level from the store's home tab, when that level is open and paid for.</summary>
+    public bool UpgradeHome()
+    {
+        if (!OpenStoreTab("Home") || Game.Find("Home page").Object.Get<StoreHomeItem>() is not { IsOpentobuy: true } page
+            || !TController._Enough_Money(page.Cost, page.coinType))
+            return CloseStore();
+
+        var level = StoreCategory_Home.HomeLevel;
+        Game.Click("Upgrade");
+        Rest();
+        CloseStore();
+        return StoreCategory_Home.HomeLevel > level;
+    }
+
+    /// <summary>Presses the booster's button in the booster bar; the first press ever opens its help page, which is closed.</summary>
+    public bool UseBooster(Buster_Tuyp booster)
+    {
+        if (!tools.CanUes(booster) || busterButtons?.Find(button => button.Boster == booster) is not { } button)
+            return false;
+
+        var before = tools.Count(booster);
+        for (var press = 0; press < 2 && tools.Count(booster) == before; press++)
+        {
+            Game.Click(button.Object.Require<Widget>());
+            Rest();
+        }
+
+        return tools.Count(booster) < before;
+    }
+
+    /// <summary>Points at the spot the booster asked for.</summary>
+    public void PointAt(Vector3 spot)
+    {
+        Game.Click(spot);
+        Rest();
+    }
+
+    /// <summary>A tap on the map, away from the interface: it fires every loaded rocket tower.</summary>
+    public void Tap() => Game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+
+    public static List<RK_Objects> Buildings() =>
+        RK_Object_Controller.W is { } controller
+            ? controller.ALL_RK_objects.FindAll(static placed => !placed.Done && IsBuilding(placed.Id_Item))
+            : [];
+
+    public static bool IsBuilding(string id) => id != "Home" && !id.StartsWith("Tree", StringComparison.Ordinal) && !id.StartsWith("Rock", StringComparison.Ordinal);
+
+    public static Vector3 Home => RK_Scene_Controller.W?.Home_Object is { } home ? home.Transform.Position : new Vector3(53, 0, 64);
+
+    public static int HomeLevel => StoreCategory_Home.HomeLevel;
+
+    public static float HomeHealthShare =>
+        RK_Scene_Controller.W?.Home_Object?.Object.GetInChildren<RK_HealthSystem>() is { MaxHP: > 0 } health ? health.HP / health.MaxHP : 1;
+
+    private bool OpenStoreTab(string tab)
+    {
+        AnswerPopUps();
+        if (!Game.IsShown("Store"))
+            return false;
+
+        Game.Click("Store");
+        Rest();
+        if (!Game.IsShown($"Tabs/{tab}"))
+            return false;
+
+        Game.Click($"Tabs/{tab}");
+        Rest();
+        return true;
+    }
+
+    private bool CloseStore()
+    {
+        if (TUIStore.IsOpen && Game.IsShown("Close store"))
+        {
+            Game.Click("Close store");
+            Rest();
+        }
+
+        return false;
+    }
+
+    private TEntry? EntryOf<TEntry>(string page, string id) where TEntry : StoreItem =>
+        Game.Find(page).Object.GetAllInChildren<TEntry>().FirstOrDefault(entry => entry.ID == id);
+
+    private void ClickBuy(StoreItem entry) =>
+        Game.Click(entry.Object.GetAllInChildren<Widget>().First(static part => part.Name == "Buy"));
+}
