@@ -11,7 +11,9 @@ internal sealed class TowersOnly : Player
 
     public override void PlayDay(Hands hands)
     {
-        while (Place(hands, Items.CrossbowTower) | Place(hands, Items.CaanonTower))
+        // A tower that finds no place ends that kind's buying for the day.
+        var (crossbows, rockets) = (true, true);
+        while ((crossbows &= Place(hands, Items.CrossbowTower)) | (rockets &= Place(hands, Items.CaanonTower)))
         {
         }
     }
@@ -26,7 +28,7 @@ internal sealed class TowersOnly : Player
         var sides = Ground.ThreatenedSides();
         var at = Ground.Towards(sides[placed % sides.Count], 12 + (3 * (placed / (3 * sides.Count))), Spread(placed / sides.Count));
         placed++;
-        return hands.Build(tower, at) || hands.CanAfford(tower);
+        return hands.Build(tower, at);
     }
 
     /// <summary>Degrees to turn the nth piece of a side by: 0, then alternately right and left.</summary>
@@ -43,6 +45,9 @@ internal sealed class Careful : Player
     /// <summary>The share of the home's health under which a shield goes up, and under which lightning strikes.</summary>
     private const float ShieldAt = 0.4f, LightningAt = 0.7f;
 
+    /// <summary>Rounds of buying in a day at most: past them the ground near the home is full anyway.</summary>
+    private const int MostRounds = 12;
+
     private readonly Rocketeer rocketeer = new();
     private readonly Dictionary<string, int> bought = [];
 
@@ -54,18 +59,21 @@ internal sealed class Careful : Player
         {
         }
 
+        var spent = SpendOnce(hands);
         KeepFlowers(hands);
         if (hands.Cycle >= 3 && tools.Count(Buster_Tuyp.shield) == 0)
             hands.BuyBooster(Buster_Tuyp.shield);
         if (hands.Cycle >= 5 && tools.Count(Buster_Tuyp.thunder) == 0)
             hands.BuyBooster(Buster_Tuyp.thunder);
-        if (Hands.Buildings().Count(static placed => placed.Id_Item == Items.Flower) >= 3)
+        if (Hands.Buildings().Count(static placed => placed.Id_Item == Items.Flower) >= 3
+            && (tools.Count(Buster_Tuyp.potion) > 0 || hands.BuyBooster(Buster_Tuyp.potion)))
             hands.UseBooster(Buster_Tuyp.potion);
 
-        for (var round = 0; round < 40 && SpendOnce(hands); round++)
-        {
-        }
+        for (var round = 0; round < MostRounds && spent; round++)
+            spent = SpendOnce(hands);
     }
+
+    public override void WatchDay(Hands hands) => hands.CollectFarmCoins();
 
     public override void WatchNight(Hands hands)
     {
@@ -92,12 +100,12 @@ internal sealed class Careful : Player
         var any = false;
         foreach (var side in Ground.ThreatenedSides())
         {
-            any |= Build(hands, Items.CrossbowTower, side, 11);
-            any |= Build(hands, hands.Cycle >= 6 ? Items.CaanonTower : Items.DiamondWall, side, 10);
-            any |= Build(hands, hands.Cycle >= 8 ? Items.StoneWall : Items.WoodWall, side, 17);
-            any |= Build(hands, Items.DiamondWall, side, 18);
-            any |= Build(hands, hands.Cycle % 2 == 0 ? Items.Mine : Items.Cactus, side, 22);
-            any |= Build(hands, hands.Cycle >= 4 ? Items.Lava : Items.Swamp, side, 25);
+            any |= Build(hands, Items.CrossbowTower, side, 13);
+            any |= Build(hands, Items.CaanonTower, side, 15);
+            any |= Build(hands, hands.Cycle >= 8 ? Items.StoneWall : Items.WoodWall, side, 19);
+            any |= Build(hands, Items.DiamondWall, side, 20);
+            any |= Build(hands, hands.Cycle % 2 == 0 ? Items.Mine : Items.Cactus, side, 24);
+            any |= Build(hands, hands.Cycle >= 4 ? Items.Lava : Items.Swamp, side, 28);
         }
 
         return any;

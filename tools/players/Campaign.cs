@@ -52,7 +52,9 @@ internal static class Campaign
     private static void Day(Player player, Hands hands, Outcome outcome)
     {
         hands.AnswerPopUps();
+        var (diamonds, emeralds) = (hands.Diamonds, hands.Emeralds);
         player.PlayDay(hands);
+        outcome.Spent.Add((diamonds - hands.Diamonds, emeralds - hands.Emeralds));
         if (outcome.Nights.Count == 0)
             (outcome.FirstDayDiamondsSpent, outcome.FirstDayEmeraldsSpent) = (outcome.StartDiamonds - hands.Diamonds, outcome.StartEmeralds - hands.Emeralds);
         outcome.Purses.Add((hands.Diamonds, hands.Emeralds));
@@ -63,6 +65,7 @@ internal static class Campaign
         {
             if (waited > NightPatienceSeconds)
                 throw new TimeoutException($"The day of cycle {cycle} did not end.");
+            player.WatchDay(hands);
             hands.Rest();
         }
     }

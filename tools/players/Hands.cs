@@ -119,7 +119,10 @@ internal sealed class Hands(Game game)
                 break;
         }
 
-        return Settle();
+        var settled = Settle();
+        if (Environment.GetEnvironmentVariable("PLAYERS_TRACE") is not null)
+            Console.Error.WriteLine($"{item} wanted {place} at {bought.Transform.Position} settled {settled} purse {Diamonds}/{Emeralds}");
+        return settled;
     }
 
     /// <summary>Presses the selection panel's apply button, or its cancel button when the piece may not stay.</summary>
@@ -186,6 +189,19 @@ internal sealed class Hands(Game game)
     {
         Game.Click(spot);
         Rest();
+    }
+
+    /// <summary>Clicks the coin of every flower that has coins waiting.</summary>
+    public void CollectFarmCoins()
+    {
+        foreach (var farm in Scenes.FindAll<Farm>())
+        {
+            if (farm.OnCoin > 0 && farm.CoinViver is { } coin && !TUIStore.IsOpen)
+            {
+                Game.Click(coin.Transform.Position);
+                Game.Frames();
+            }
+        }
     }
 
     /// <summary>A tap on the map, away from the interface: it fires every loaded rocket tower.</summary>

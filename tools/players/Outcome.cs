@@ -29,6 +29,9 @@ public sealed class Outcome
     /// <summary>Both purses at the end of each day's shopping.</summary>
     public List<(int Diamonds, int Emeralds)> Purses { get; set; } = [];
 
+    /// <summary>What each day's shopping spent of each currency.</summary>
+    public List<(int Diamonds, int Emeralds)> Spent { get; set; } = [];
+
     public List<NightOutcome> Nights { get; set; } = [];
 
     /// <summary>Errors the game logged during the campaign, each once.</summary>

@@ -16,7 +16,12 @@ internal abstract class Player
     /// <summary>Does the day's work; the campaign then starts the night.</summary>
     public abstract void PlayDay(Hands hands);
 
-    /// <summary>Called about every <see cref="Hands"/> reaction time through the night.</summary>
+    /// <summary>Called about every reaction time while the day runs out after its work.</summary>
+    public virtual void WatchDay(Hands hands)
+    {
+    }
+
+    /// <summary>Called about every reaction time through the night.</summary>
     public virtual void WatchNight(Hands hands)
     {
     }

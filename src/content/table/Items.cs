@@ -106,8 +106,9 @@ public static class Items
             decreaseSpeed = [25, 30, 35, 40],
             price = [20, 36, 60, 95],
         },
-        new() { name = Mine, demage = [80, 120, 170, 240], demagePerSecond = [1, 1, 1, 1], price = [8, 16, 28, 45] },
-        new() { name = Flower, health = [120, 180, 260, 360], price = [20, 45, 85, 140] },
+        new() { name = Mine, demage = [80, 120, 170, 240], demagePerSecond = [1, 1, 1, 1], price = [6, 16, 28, 45] },
+        // A flower makes a coin a minute whatever its tier, so its price stays within what five days earn.
+        new() { name = Flower, health = [120, 180, 260, 360], price = [20, 22, 24, 25] },
 
         // A tree or rock stands in the way: nothing buys it, and clearing it costs its fee.
         .. ClearingFees.Keys.Select(static id => new scitem { name = id }),

@@ -42,7 +42,7 @@ public static class Monsters
         new(Ironhide, new("Ironhide", "Железношкур"), 220, 14, 0.8f, 0, 1.4f, 8, Diamonds),
         new(Boomcap, new("Boomcap", "Взрывогриб"), 60, 60, 0.5f, 0, 2.5f, 5, Diamonds),
         new(Blinkwisp, new("Blinkwisp", "Мерцун"), 70, 8, 1, 0, 2.2f, 6, Diamonds),
-        new(Hillgrim, new("Hillgrim", "Холмолом"), 900, 40, 0.5f, 0, 1, 5, Emeralds),
+        new(Hillgrim, new("Hillgrim", "Холмолом"), 900, 40, 0.5f, 0, 1.4f, 5, Emeralds),
     ];
 
     public static List<scmonster> Rows() => [.. All.Select(static kind => kind.Row())];

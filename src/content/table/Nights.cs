@@ -17,9 +17,9 @@ public static class Nights
     /// <summary>Each kind with the cycle it first comes at on normal, its number then, and how many more each cycle adds.</summary>
     private static readonly Wave[] Waves =
     [
-        new(Monsters.Mudfoot, FirstCycle: 0, FirstCount: 4, MorePerCycle: 0.8f),
+        new(Monsters.Mudfoot, FirstCycle: 0, FirstCount: 4, MorePerCycle: 0.7f),
         new(Monsters.Dartling, 2, 2, 0.5f),
-        new(Monsters.Nibbler, 4, 6, 1),
+        new(Monsters.Nibbler, 4, 6, 0.8f),
         new(Monsters.Thornspitter, 6, 1, 0.3f),
         new(Monsters.Ironhide, 9, 1, 0.25f),
         new(Monsters.Boomcap, 12, 1, 0.2f),
@@ -30,9 +30,9 @@ public static class Nights
     /// <summary>Easy, normal and hard.</summary>
     private static readonly Difficulty[] Difficulties =
     [
-        new(CountFactor: 0.75f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 12, RewardPerCycle: 2),
+        new(CountFactor: 0.6f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 12, RewardPerCycle: 2),
         new(1, 0, [0, 3, 7, 12], 15, 3),
-        new(1.3f, -1, [0, 2, 5, 9], 20, 4),
+        new(1.15f, -1, [0, 2, 5, 9], 20, 4),
     ];
 
     public static List<sclevel> Of(int difficulty)
