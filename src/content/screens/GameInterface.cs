@@ -19,12 +19,14 @@ public static class GameInterface
         var confirm = MenuScreens.ConfirmNewGame(hub);
         var loading = MenuScreens.Loading();
         var play = PlayScreen.Build(hub);
+        var popUps = PopUps.All(hub);
         var pause = Windows.Pause(hub);
         var settings = Windows.Settings(hub);
-        var store = StoreWindow.Build(hub);
-        var boosterPause = PlayScreen.BoosterPause();
         var gameOver = Windows.GameOver(hub);
-        var badges = Windows.Placeholder("Badges", Texts.InterfacePhrases.Badges, Texts.InterfacePhrases.BadgesSoon);
+        var meta = MetaServices.Build(Part(play, "Free coins"), Part(popUps, "Double"), Part(gameOver, "Replay the day"));
+        var store = StoreWindow.Build(hub, meta.Treasure);
+        var boosterPause = PlayScreen.BoosterPause();
+        var badges = meta.BadgeWall;
         var help = Windows.Help();
 
         var graph = new ViewGraph
@@ -47,13 +49,35 @@ public static class GameInterface
             Anywhere = new ViewNode("Anywhere").LeadsTo("Loding", "GamePlay", "MineMenu", "GameOver").On("OpenCreat", "CreatAcaunt"),
         };
 
+        // The meta windows come last, so that the badge card and the intermission draw over everything else.
         var page = Page(TUI.GraphName,
-            menu, account, confirm, loading, play, PopUps.All(hub), store, boosterPause,
-            pause, settings, badges, help, gameOver);
+        [
+            menu, account, confirm, loading, play, popUps, store, boosterPause,
+            pause, settings, help, gameOver, .. meta.Windows,
+        ]);
         page.Add(graph);
         page.Add(hub);
         page.Add(new Launcher { Hub = hub });
+        meta.StartServices().Grouped(RK_Linc.LincTypeList.DontDestoys);
         return page.Grouped(RK_Linc.LincTypeList.DontDestoys);
+    }
+
+    /// <summary>The part of a screen with that name, for a service that runs it.</summary>
+    private static SceneObject Part(SceneObject screen, string name) =>
+        FindPart(screen.Transform, name) ?? throw new InvalidOperationException($"{screen.Name} has no {name}.");
+
+    private static SceneObject? FindPart(Transform part, string name)
+    {
+        if (part.Object.Name == name)
+            return part.Object;
+
+        foreach (var child in part.Children)
+        {
+            if (FindPart(child, name) is { } found)
+                return found;
+        }
+
+        return null;
     }
 
     private static ViewNode Node(string name, params SceneObject[] views) =>

@@ -39,7 +39,7 @@ internal static class InterfaceResources
             Resources.Add("BossterResurses/Images/", Icons.Booster(booster));
         Resources.Add("BossterResurses/", PlayScreen.BoosterButtonTemplate());
         Resources.Add("Prefabs/", PopUps.RewardRowTemplate("PrizBox"));
-        Resources.Add("Prefabs/", PopUps.RewardRowTemplate("PrizBoxBunus"));
+        Resources.Add("Prefabs/", PopUps.BonusRowTemplate("PrizBoxBunus"));
         Resources.Add("Prefabs/", PopUps.NewItemCardTemplate());
         Resources.Add("Store/Items/", StoreWindow.DefenceEntryTemplate());
         Resources.Add("Store/Items/", StoreWindow.BoosterEntryTemplate());

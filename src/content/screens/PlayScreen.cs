@@ -113,8 +113,9 @@ public static class PlayScreen
     private static SceneObject BottomBar(RK_Comands hub)
     {
         var night = Button(P.StartNight, static () => { }, Tone.Go).Named("Start the night").Linked(LincType.GamePlay_NightButton);
-        var coins = Button(P.FreeCoins, static () => TController.MobSystem?.showRewarded(static () => { }, static () => { })).Named("Free coins");
-        coins.Add(new UsableWhen { Condition = static () => TController.MobSystem is not null });
+        // The ad wrapper gives this button its listener and shows it while a rewarded intermission is ready.
+        var coins = Button(P.FreeCoins, static () => { }).Named("Free coins");
+        coins.Require<Button>().Clicked.Clear();
         return Strip("Bottom bar", Align.End,
                 IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
                 Gap(),

@@ -12,6 +12,9 @@ public static class PopUps
 {
     private const float CardWidth = 120;
     private const float PictureSize = 72;
+    private const float RewardCoinSize = 40;
+    private const float BonusCoinSize = 28;
+    private const int RewardColumns = 2;
 
     /// <summary>The night start, the night won, the reward, the new items, the home upgrade; hidden until the game calls.</summary>
     public static SceneObject All(RK_Comands hub) =>
@@ -20,9 +23,17 @@ public static class PopUps
     /// <summary>A row of the reward: a currency and an amount.</summary>
     public static Template RewardRowTemplate(string name) => new(name, () =>
     {
-        var picture = Icon(null, 40, "Coin");
+        var picture = Icon(null, RewardCoinSize, "Coin");
         var amount = Number("0", Theme.HeadingSize);
         return Pill(name, picture, amount).With(Parts(("Image", picture), ("HowMatchText", amount)));
+    });
+
+    /// <summary>A smaller row for a running bonus box, marked with the box's gift, so that all six fit beside the reward.</summary>
+    public static Template BonusRowTemplate(string name) => new(name, () =>
+    {
+        var picture = Icon(null, BonusCoinSize, "Coin");
+        var amount = Number("0");
+        return Pill(name, Icon(Icons.Gift, BonusCoinSize, "Gift"), picture, amount).With(Parts(("Image", picture), ("HowMatchText", amount)));
     });
 
     /// <summary>A card of a new store item with its tier.</summary>
@@ -58,7 +69,8 @@ public static class PopUps
 
     private static SceneObject AfterNight()
     {
-        var rows = new SceneObject("Rewards").With(new Widget { Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
+        // Two to a line: the reward's diamonds beside its emeralds, and each box's pair beside each other.
+        var rows = new SceneObject("Rewards").With(new Widget { Layout = new GridLayout(RewardColumns, Theme.Space(1)), AlignX = Align.Fill })
             .Linked(LincType.Event_AfterNight_Content);
         var doubled = Button(P.Double, static () => { }).Named("Double").Linked(LincType.EventAfterNight_Doble);
         doubled.Add(new UsableWhen { Condition = static () => TController.MobSystem is not null });

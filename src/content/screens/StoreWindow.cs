@@ -14,11 +14,12 @@ public static class StoreWindow
     private const float PictureSize = 56;
     private const float HomePictureSize = 120;
 
-    public static SceneObject Build(RK_Comands hub)
+    /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
+    public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
     {
         var defences = Page("Defences page", out var defenceList);
         var boosters = Page("Boosters page", out var boosterList);
-        var treasure = TreasurePage();
+        var treasure = TreasurePage(treasureContent);
         var (home, homeTab) = HomePage();
         var tabs = Row(
             Tab(new StoreCategory_Defenses { ContentParent = defenceList.Transform }, P.Defences, defences),
@@ -99,18 +100,8 @@ public static class StoreWindow
         return new SceneObject(name).With(new Widget { AlignX = Align.Fill }).Holding(list).Inactive();
     }
 
-    private static SceneObject TreasurePage()
-    {
-        var watch = Button(P.WatchForCoins, static () => Gameplay.Game.State.TController.MobSystem?.showRewarded(static () => { }, static () => { }))
-            .Named("Watch for coins");
-        watch.Add(new UsableWhen { Condition = static () => Gameplay.Game.State.TController.MobSystem is not null });
-        return new SceneObject("Treasure page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(2)) })
-            .Holding(
-                Row(Icon(Icons.Diamond, 64), Icon(Icons.Emerald, 64)),
-                Label(P.TreasureText),
-                watch)
-            .Inactive();
-    }
+    private static SceneObject TreasurePage(SceneObject content) =>
+        new SceneObject("Treasure page").With(new Widget { AlignX = Align.Fill }).Holding(content).Inactive();
 
     private static (SceneObject Page, StoreCategory_Home Tab) HomePage()
     {

@@ -6,7 +6,7 @@ using P = Duskhold.Content.Texts.InterfacePhrases;
 
 namespace Duskhold.Content.Screens;
 
-/// <summary>The windows over play and menu: pause, settings, game over, help and the badge wall.</summary>
+/// <summary>The windows over play and menu: pause, settings, game over and help.</summary>
 public static class Windows
 {
     private const int English = 1;
@@ -42,10 +42,6 @@ public static class Windows
             retry,
             Button(P.ToMenu, hub._OnExitGameplayButton, Tone.Stop).Named("To the menu"))).PausesGame().Inactive();
     }
-
-    /// <summary>A window that says what will come here.</summary>
-    public static SceneObject Placeholder(string name, Texts.Phrase title, Texts.Phrase text) =>
-        Kit.Window(name, title, Column(Label(text), Button(P.Back, Send(ViewGraph.Back)).Named("Back"))).PausesGame().Inactive();
 
     /// <summary>The help book: opened from the menu, from a booster's first press and from the night's monsters.</summary>
     public static SceneObject Help()

@@ -18,10 +18,8 @@ public static class InterfacePhrases
     public static readonly Phrase Hard = new("Hard", "Сложно");
     public static readonly Phrase HardLocked = new("Hard opens when you reach night 20", "Сложный режим откроется на 20-й ночи");
     public static readonly Phrase Settings = new("Settings", "Настройки");
-    public static readonly Phrase Badges = new("Badges", "Награды");
     public static readonly Phrase Help = new("Help", "Справка");
     public static readonly Phrase ComingSoon = new("Coming soon.", "Скоро появится.");
-    public static readonly Phrase BadgesSoon = new("Your badges will hang here.", "Здесь будут висеть ваши награды.");
     public static readonly Phrase HelpSoon = new(
         "Buildings, monsters and boosters will be described here.",
         "Здесь будут описаны постройки, монстры и бустеры.");
@@ -74,10 +72,6 @@ public static class InterfacePhrases
     public static readonly Phrase Health = new("Health", "Прочность");
     public static readonly Phrase MaxLevel = new("Your home is at its highest level.", "Ваш дом на высшем уровне.");
     public static readonly Phrase UnlocksIn = new("Opens after these nights:", "Откроется после этих ночей:");
-    public static readonly Phrase TreasureText = new(
-        "Diamonds grow on your flowers and come with every night you hold. Emeralds come with won nights.",
-        "Алмазы растут на цветах и приходят с каждой удержанной ночью. Изумруды приносят победы.");
-    public static readonly Phrase WatchForCoins = new("Watch a short ad for coins", "Смотреть рекламу за монеты");
     public static readonly Phrase New = new("New", "Новое");
 
     public static readonly Phrase NightFalls = new("Night falls", "Наступает ночь");

@@ -24,9 +24,19 @@ public class FittingTests
             foreach (var tab in Enum.GetValues<TUIStore.CotegoryTyps>())
                 Check(stage, $"store {tab}", () => TUIStore.OpenAvto(tab));
             TUIStore.Close();
+
+            // The reward at its longest: every bonus box running.
+            for (var slot = 0; slot < BonusCoin.SlotCount; slot++)
+                BonusCoin.Buy(slot);
             Check(stage, "reward", static () => TUI.UIEvents.ShowEventAfterNight(false));
             Check(stage, "night start", TUI.UIEvents.ShowNightStart);
             Check(stage, "new items", TUI.UIEvents.NewObjects_Store);
+            foreach (var window in new[] { "Calendar", "Rate", "Intermission", "Badge earned" })
+            {
+                var view = stage.Find(window).Object.Require<View>();
+                Check(stage, window, view.Show);
+                view.Hide();
+            }
         });
 
     private static void Check(Stage stage, string screen, Action open)

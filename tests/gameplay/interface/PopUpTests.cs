@@ -7,6 +7,11 @@ namespace Duskhold.Tests.Gameplay.Interface;
 
 public class PopUpTests
 {
+    private const string Elsewhere = "Elsewhere";
+
+    /// <summary>The rewarded buttons look at the ad's readiness at least this often.</summary>
+    private const int RefreshFrames = 201;
+
     [Fact]
     public void A_won_nights_pop_ups_come_one_after_the_other() => Playground.WithAccount.LaunchBare(static stage =>
     {
@@ -35,21 +40,57 @@ public class PopUpTests
     {
         Playground.NewDay(stage);
         var (diamonds, emeralds) = (TData.Coin0, TData.Coin1);
-        (BonusCoin.Bons1.EndTime, BonusCoin.Bons1.Bonus_Coin_0, BonusCoin.Bons1.Bonus_Coin_1) = (DateTime.Now.AddHours(1), 4, 6);
-        (BonusCoin.Bons2.EndTime, BonusCoin.Bons2.Bonus_Coin_0) = (DateTime.Now.AddHours(-1), 9);
+        // A box's amounts belong to its slot: slot 2 gives 50 diamonds and 25 emeralds, slot 0 gives 20 diamonds.
+        BonusCoin.Bons2 = new BoxBonus(stage.Date.AddHours(1), 2);
+        BonusCoin.Bons0 = new BoxBonus(stage.Date.AddHours(-1), 0);
 
         TUI.UIEvents.ShowEventAfterNight(false);
         stage.Seconds(0.5f);
-        Assert.Equal(["30", "30", "4", "6"], Rows(stage));
+        Assert.Equal(["30", "30", "50", "25"], Rows(stage));
 
         TUI.UIEvents.ShowEventAfterNight(true);
         stage.Seconds(0.5f);
-        Assert.Equal(["60", "60", "4", "6"], Rows(stage));
+        Assert.Equal(["60", "60", "50", "25"], Rows(stage));
         stage.Click("Collect");
         stage.Seconds(0.5f);
-        Assert.Equal((diamonds + 60, emeralds + 60), (TData.Coin0, TData.Coin1));
+        Assert.Equal((diamonds + 60 + 50, emeralds + 60 + 25), (TData.Coin0, TData.Coin1));
         Assert.False(TUI.UIEvents.Evevents[0].IsVisible);
     });
+
+    [Fact]
+    public void A_used_double_button_rests_through_one_scene_change_though_its_pop_up_is_rebuilt() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage);
+        Scenes.Define(Elsewhere, static () => { });
+        TUI.UIEvents.ShowEventAfterNight(false);
+        stage.Seconds(0.5f);
+        Assert.True(stage.IsShown("Double"));
+
+        // The watched intermission rebuilds the pop-up with the doubled reward.
+        stage.Click("Double");
+        stage.Seconds(IntermissionCard.RewardedSeconds + 0.1f);
+        Assert.Equal(["60", "60"], Rows(stage));
+        var shown = new List<bool>();
+        for (var change = 0; change < 3; change++)
+        {
+            if (change > 0)
+                Scenes.LoadNow(Elsewhere);
+            TUI.UIEvents.ShowEventAfterNight(true);
+            stage.Frames(RefreshFrames);
+            shown.Add(stage.IsShown("Double"));
+        }
+
+        Assert.Equal([false, false, true], shown);
+    });
+
+    [Fact]
+    public void The_first_day_of_play_offers_the_calendar_over_the_running_game() =>
+        Playground.WithAccount.With(zuDailyRewardSys.FirstDayKey, 68).With(zuDailyRewardSys.LastDayKey, 68).LaunchBare(static stage =>
+        {
+            Playground.NewDay(stage);
+            Assert.True(stage.IsShown("Calendar/Day 1/Take"));
+            Assert.True(TController.clockisPlaing);
+        });
 
     [Fact]
     public void The_night_start_lists_only_the_monsters_that_come() => Playground.WithAccount.LaunchBare(static stage =>
@@ -79,7 +120,10 @@ public class PopUpTests
         TUI.UIEvents.GameOver();
         stage.Frames();
         Assert.Equal("GameOver", ViewGraph.Find(TUI.GraphName)!.ActiveNode);
-        Assert.False(stage.Find("Replay the day").Control!.Interactable);
+
+        // The retry is a rewarded intermission, offered while one is ready.
+        Assert.True(stage.IsShown("Replay the day"));
+        Assert.True(stage.Find("Replay the day").Control!.Interactable);
     });
 
     private static string[] Rows(Stage stage) =>

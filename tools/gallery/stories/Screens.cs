@@ -80,6 +80,10 @@ public static class Screens
     public static void NewDay(Studio studio)
     {
         var stage = Play(studio, DayTuyp.Day, level: 20);
+
+        // The reward at its longest, with every bonus box running.
+        for (var slot = 0; slot < BonusCoin.SlotCount; slot++)
+            BonusCoin.Buy(slot);
         TUI.UIEvents.Evevents_ToShow += static () => TUI.UIEvents.ShowEventAfterNight(false);
         TUI.UIEvents.Evevents_ToShow += TUI.UIEvents.NewObjects_Store;
         TUI.UIEvents.Evevents_ToShow += TUI.UIEvents.Event_Update_Home;

@@ -31,7 +31,11 @@ public static partial class TUI
                 AddBonusRows(content);
 
                 Get(LincType.EventAfterNight_Completed).Object.Require<Button>().Clicked = [() => Collect(reward)];
-                Get(LincType.EventAfterNight_Doble).Object.Require<Button>().Clicked = [AskToDouble];
+
+                // The double button keeps its other listeners: the ad wrapper counts presses there to rest the button.
+                var doubling = Get(LincType.EventAfterNight_Doble).Object.Require<Button>().Clicked;
+                doubling.Remove(AskToDouble);
+                doubling.Add(AskToDouble);
                 if (!AsDoble)
                     ReportWin();
             }
@@ -45,7 +49,7 @@ public static partial class TUI
         {
             foreach (var box in (ReadOnlySpan<BoxBonus>)[BonusCoin.Bons0, BonusCoin.Bons1, BonusCoin.Bons2, BonusCoin.Bons3, BonusCoin.Bons4, BonusCoin.Bons5])
             {
-                if (box.EndTime <= DateTime.Now)
+                if (!box.IsActive)
                     continue;
 
                 if (box.Bonus_Coin_0 > 0)

@@ -1,0 +1,78 @@
+using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Content.Screens.Kit;
+using static Duskhold.Content.Screens.MetaParts;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The badge wall and the small card that announces a new badge without stopping the fight.</summary>
+public static class BadgeScreens
+{
+    private const float BadgeSize = 72;
+    private const float PopUpBadgeSize = 56;
+    private const float PopUpWidth = 320;
+    private const float TileWidth = 136;
+    private const int TilesPerRow = 4;
+
+    /// <summary>Room for a row of tiles and the panel's padding.</summary>
+    private const float WallWidth = 680;
+
+    /// <summary>How a badge looks before its first tier.</summary>
+    private static readonly Color Unearned = Color.Hex(0x6B6887, 0.6f);
+
+    /// <summary>The wall window and the announcing card; the manager fills both.</summary>
+    public static (SceneObject Wall, SceneObject PopUp, badgesmgr Manager) Build()
+    {
+        var frames = Enumerable.Range(0, BadgeRules.Kinds.Length).Select(static kind => Icons.Named($"badge-frame-{kind}")).ToList();
+        var tiles = Enumerable.Range(0, BadgeRules.Kinds.Length).Select(kind => Tile(kind, frames[kind])).ToList();
+        var grid = new SceneObject("Badges")
+            .With(new Widget { Layout = new GridLayout(TilesPerRow, Theme.Space(2)), AlignX = Align.Fill })
+            .Holding(tiles);
+        var wall = Window("Badge wall", MetaPhrases.Badges, Column(grid, NamedButton("Back", InterfacePhrases.Back, Send(ViewGraph.Back))))
+            .With(new BadgeWall())
+            .StartHidden();
+        wall.Transform.Child(0).Object.Require<Widget>().Width = WallWidth;
+
+        var manager = new badgesmgr
+        {
+            uiImages = [.. tiles.Select(static tile => tile.Transform.Child(0).Object.Require<Image>())],
+            emptys = frames,
+            emptyColor = Unearned,
+        };
+        for (var kind = 0; kind < frames.Count; kind++)
+            manager.SpritesOf(kind).AddRange(Enumerable.Repeat(frames[kind], BadgeRules.Thresholds[kind].Length));
+
+        return (wall, PopUp(manager), manager);
+    }
+
+    private static SceneObject Tile(int kind, Sprite frame) =>
+        new SceneObject(BadgeRules.Kinds[kind])
+            .With(new Widget { Width = TileWidth, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
+            .Holding(Picture("Badge", frame, BadgeSize), Label(MetaPhrases.BadgeKinds[kind], Theme.SmallSize));
+
+    // A card at the top edge, with no dimming and no pause, so the night goes on around it.
+    private static SceneObject PopUp(badgesmgr manager)
+    {
+        var texts = Enumerable.Range(0, BadgeRules.Kinds.Length)
+            .Select(static kind => Label(MetaPhrases.BadgeKinds[kind]).Renamed(BadgeRules.Kinds[kind]))
+            .ToList();
+        var badge = Picture("Badge", null, PopUpBadgeSize);
+        var amount = Label("").Renamed("Reward");
+        var icon = Picture("Reward icon", null, Theme.BodySize * 1.5f);
+        var close = NamedButton("Fine", MetaPhrases.Ok, static () => { }, Tone.Go);
+        var card = Card("Badge earned", MetaPhrases.NewBadge, Column(
+            Row(badge, new SceneObject("What").With(new Widget { Layout = new LineLayout(Axis.Vertical, 0) }).Holding(texts)),
+            Row(amount, icon),
+            close));
+        var place = card.Require<Widget>();
+        (place.Width, place.AlignX, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Align.Start, Theme.Space(2));
+        var view = card.With(new View { Entrance = Entrance.FromTop }).Require<View>();
+        var closer = close.With(new autoCloserForView { needCloseView = view }).Require<autoCloserForView>();
+        close.Require<Button>().Clicked = [closer.closeView];
+
+        (manager.popUpView, manager.image, manager.popupTexts) = (view, badge.Require<Image>(), texts);
+        (manager.rewardCount, manager.rewardImage) = (amount.Require<Text>(), icon.Require<Image>());
+        manager.needRewardSprites = [Icons.Diamond, Icons.Emerald, Icons.Booster("thunder"), Icons.Booster("potion")];
+        return card.StartHidden();
+    }
+}

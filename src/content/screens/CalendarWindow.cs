@@ -1,0 +1,84 @@
+using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Content.Screens.Kit;
+using static Duskhold.Content.Screens.MetaParts;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The daily calendar: thirty day cells, each with its gift, a take button and a mark once taken.</summary>
+public static class CalendarWindow
+{
+    private const int Columns = 10;
+    private const float WindowWidth = 760;
+    private const float CellWidth = 60;
+    private const float CellHeight = 150;
+    private const float TakeHeight = 36;
+    private const float MarkSize = 32;
+    private const int DaysPerWeek = 7;
+
+    /// <summary>The bonus box that the last day of each week starts, by week.</summary>
+    private static readonly int[] WeeklyBoxes = [0, 1, 2, 3];
+
+    /// <summary>The window, and the calendar that shows it, set up to pay each day's gift.</summary>
+    public static (SceneObject Window, zuDailyRewardSys Calendar) Build()
+    {
+        var calendar = new zuDailyRewardSys { CellRewards = [.. Enumerable.Range(0, zuDailyRewardSys.CellCount).Select(GiftOf)] };
+        var cells = new SceneObject("Days")
+            .With(new Widget { Layout = new GridLayout(Columns, Theme.Space(1)), AlignX = Align.Fill })
+            .Holding(Enumerable.Range(0, zuDailyRewardSys.CellCount).Select(Cell));
+        var claimAll = NamedButton("Take all", MetaPhrases.ClaimAll, static () => { }, Tone.Go);
+        var window = Window("Calendar", MetaPhrases.Calendar, Column(
+            Label(MetaPhrases.CalendarText),
+            cells,
+            Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).StartHidden();
+        (calendar.mainObject, calendar.parentOfItems, calendar.ClaimAllButton) = (window, cells.Transform, claimAll.Get<Button>());
+        window.Transform.Child(0).Object.Require<Widget>().Width = WindowWidth;
+
+        // The calendar fills these buttons' listeners with the open days' claims.
+        claimAll.Require<Button>().Clicked.Clear();
+        foreach (var cell in cells.Transform.Children)
+            cell.Child(1).Object.Require<Button>().Clicked.Clear();
+        return (window, calendar);
+    }
+
+    /// <summary>Each week's last day starts a bonus box; the other days pay a few coins, more as the weeks go by.</summary>
+    public static (CoinType Coin, int Amount, int Box) Gift(int day)
+    {
+        var week = day / DaysPerWeek;
+        if (day % DaysPerWeek == DaysPerWeek - 1 && week < WeeklyBoxes.Length)
+            return (CoinType.Coin0, 0, WeeklyBoxes[week]);
+        return day % 2 == 0 ? (CoinType.Coin0, 10 + (5 * week), -1) : (CoinType.Coin1, 5 + (5 * week), -1);
+    }
+
+    private static Action GiftOf(int day)
+    {
+        var (coin, amount, box) = Gift(day);
+        return box >= 0 ? () => BonusCoin.Buy(box) : () => TController.Add_Money(amount, coin);
+    }
+
+    private static SceneObject Take()
+    {
+        var take = NamedButton("Take", MetaPhrases.Claim, static () => { }, Tone.Go).StartHidden();
+        var place = take.Require<Widget>();
+        (place.Height, place.Padding) = (TakeHeight, Theme.Space(1) / 2);
+        take.Require<Text>().FontSize = Theme.SmallSize;
+        return take;
+    }
+
+    // The children's order is the calendar's contract: the day's label, then its take button, then its mark.
+    private static SceneObject Cell(int day)
+    {
+        var (coin, amount, box) = Gift(day);
+        var gift = box >= 0 ? Icons.Box(box) : coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald;
+        return new SceneObject($"Day {day + 1}")
+            .With(
+                new Widget { Width = CellWidth, Height = CellHeight, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) },
+                new Image { Shape = new(Theme.Panel, Theme.Corner / 2) })
+            .Holding(
+                Column(Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), Picture("Gift", gift, MarkSize),
+                    Label(box >= 0 ? "" : "+" + amount, Theme.SmallSize)),
+                Take(),
+                Picture("Taken", Icons.Check, MarkSize).StartHidden());
+    }
+}

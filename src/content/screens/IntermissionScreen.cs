@@ -1,0 +1,32 @@
+using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Content.Screens.Kit;
+using static Duskhold.Content.Screens.MetaParts;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The intermission that stands in for an ad: a playing tip over the paused game.</summary>
+public static class IntermissionScreen
+{
+    private const float PictureSize = 96;
+
+    public static SceneObject Build()
+    {
+        var tip = Label("").Renamed("Tip");
+        var countdown = Caption("5").Renamed("Countdown");
+        var card = new IntermissionCard
+        {
+            tip = tip.Get<Text>(),
+            countdown = countdown.Get<Text>(),
+            tips = [.. MetaPhrases.Tips.Select(static phrase => new zuOneWord { russianWord = phrase.Russian, englishWord = phrase.English })],
+        };
+        var window = Window("Intermission", MetaPhrases.Intermission, Column(
+            Picture("Picture", Icons.Intermission, PictureSize),
+            tip,
+            countdown,
+            NamedButton("Resume", MetaPhrases.Resume, card.Close, Tone.Go)));
+        card.view = window.Get<View>();
+        return window.With(card, new RK_Comands { stop_On_Active = true }).StartHidden();
+    }
+}

@@ -1,0 +1,85 @@
+using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+using static Duskhold.Content.Screens.Kit;
+using static Duskhold.Content.Screens.MetaParts;
+
+namespace Duskhold.Content.Screens;
+
+/// <summary>The store's treasure: coins for an intermission, and the six bonus boxes for the game's own currencies.</summary>
+public static class TreasureTab
+{
+    private const float BoxSize = 56;
+    private const float PriceIconSize = 28;
+
+    /// <summary>Room for both of a box's amounts, so that the rows line up whether a box gives one currency or two.</summary>
+    private const float GainsWidth = 190;
+
+    private const float BuyWidth = 180;
+
+    /// <summary>What each bonus box costs, in emeralds (Coin1) for the diamond boxes and diamonds (Coin0) for the other.</summary>
+    public static readonly (CoinType Coin, int Price)[] BoxPrices =
+    [
+        (CoinType.Coin1, 30),
+        (CoinType.Coin0, 60),
+        (CoinType.Coin1, 80),
+        (CoinType.Coin1, 200),
+        (CoinType.Coin1, 420),
+        (CoinType.Coin1, 1200),
+    ];
+
+    private static readonly (int Coin0, int Coin1, int Days)[] Boxes =
+        [(20, 0, 1), (0, 20, 1), (50, 25, 1), (50, 25, 3), (50, 25, 7), (150, 75, 7)];
+
+    /// <summary>The tab's content, and the coin button with its resting form, for the mobile services to run.</summary>
+    public static (SceneObject Content, SceneObject CoinButton, SceneObject Resting) Build()
+    {
+        var coins = NamedButton("Treasure coins", MetaPhrases.WatchForCoins, static () => { }, Tone.Go);
+        var resting = new SceneObject("Treasure coins resting")
+            .With(new Widget { Height = Theme.ButtonHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) })
+            .Holding(Label(MetaPhrases.ComeBackIn), Label("02:30").Renamed("Countdown"))
+            .StartHidden();
+        var content = Column([coins, resting, .. Enumerable.Range(0, BonusCoin.SlotCount).Select(BoxRow)]).Renamed("Treasure");
+        return (content, coins, resting);
+    }
+
+    /// <summary>Buys the box when the purse holds its price.</summary>
+    public static void Buy(int slot)
+    {
+        var (coin, price) = BoxPrices[slot];
+        if ((coin == CoinType.Coin0 ? TData.Coin0 : TData.Coin1) < price)
+            return;
+
+        TController.Spend_Money(price, coin);
+        BonusCoin.Buy(slot);
+    }
+
+    private static SceneObject Gains(List<SceneObject> amounts)
+    {
+        var gains = Row([.. amounts]).Named("Gains").Sized(GainsWidth, null);
+        gains.Require<Widget>().Layout = new LineLayout(Axis.Horizontal, Theme.Space(2), Align.Start);
+        return gains;
+    }
+
+    // A table row: the box, what it adds to each night's reward, for how long, and its price.
+    private static SceneObject BoxRow(int slot)
+    {
+        var (coin0, coin1, days) = Boxes[slot];
+        var (coin, price) = BoxPrices[slot];
+        List<SceneObject> gains = [];
+        if (coin0 > 0)
+            gains.Add(Amount("Diamonds", Icons.Diamond, "+" + coin0));
+        if (coin1 > 0)
+            gains.Add(Amount("Emeralds", Icons.Emerald, "+" + coin1));
+        var terms = Label(MetaPhrases.BoxDays.With(days));
+        terms.Require<Widget>().Grow = 1;
+        terms.Require<Text>().AlignX = Align.Start;
+        return Row(
+                Picture("Box", Icons.Box(slot), BoxSize),
+                Gains(gains),
+                terms,
+                Picture("Price", coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, PriceIconSize),
+                NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot)).Sized(BuyWidth, null))
+            .Renamed($"Box {slot + 1}");
+    }
+}

@@ -1,0 +1,55 @@
+using Duskhold.Content.Screens;
+using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
+
+namespace Duskhold.Tests.Gameplay.Meta;
+
+public class MetaWindowTests
+{
+    [Fact]
+    public void A_new_badge_is_announced_on_a_card_that_leaves_the_fight_running() => Launch.Bare(static stage =>
+    {
+        MetaScreen.Build();
+        badgesmgr.newBadgeAct("kill", 10);
+        stage.Seconds(0.5f);
+
+        Assert.True(stage.IsShown("Badge earned"));
+        Assert.Equal("Monsters beaten", stage.TextOf("Badge earned/kill"));
+        Assert.True(RK_Comands.Active_Stopers.IsEnpty());
+        Assert.False(stage.Find("Badge earned").BlocksPointer);
+
+        stage.Click("Badge earned/Fine");
+        stage.Frames(2);
+        Assert.False(badgesmgr.popupIsOpen);
+        Assert.False(badgesmgr.IsQueueRunning);
+    });
+
+    [Fact]
+    public void The_wall_shows_a_tier_reached_after_it_was_built() => Launch.Bare(static stage =>
+    {
+        MetaScreen.Build();
+        var killWall = badgesmgr.c!.uiImages[2];
+        Assert.Equal(badgesmgr.c.emptyColor, killWall.Color);
+
+        badgesmgr.newBadgeAct("kill", 10);
+        stage.Find("Badge wall").Object.Require<View>().Show();
+        stage.Frames();
+        Assert.Equal(Color.White, killWall.Color);
+    });
+
+    [Fact]
+    public void A_bonus_box_is_bought_with_the_games_currency_and_only_when_the_purse_holds_its_price() => Launch.Bare(static stage =>
+    {
+        MetaScreen.Build();
+        var (coin, price) = TreasureTab.BoxPrices[3];
+        TController.Add_Money(price - 1, coin);
+        stage.Click("Box 4/Buy box 4");
+        Assert.False(BonusCoin.Bons3);
+
+        TController.Add_Money(1, coin);
+        stage.Click("Box 4/Buy box 4");
+        Assert.True(BonusCoin.Bons3);
+        Assert.Equal((0, 0), (TData.Coin0, TData.Coin1));
+    });
+}

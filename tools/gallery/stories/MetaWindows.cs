@@ -1,0 +1,66 @@
+using Duskhold.Content;
+using Duskhold.Content.Screens;
+using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Meta;
+
+namespace Duskhold.Gallery.Stories;
+
+/// <summary>The badge card and wall, the calendar, the treasure, the intermission and the rate prompt over the meadow.</summary>
+public static class MetaWindows
+{
+    private const float OverviewSize = 30;
+    private const float StoreWidth = 940;
+
+    public static void Meta(Studio studio)
+    {
+        var stage = studio.Set();
+        SampleMeadow.Build();
+        studio.LookAt(SampleMeadow.HomePlace, OverviewSize);
+        var screens = MetaServices.Build();
+        var store = Kit.Card("Store", MetaPhrases.Treasure, screens.Treasure);
+        store.Require<Widget>().Width = StoreWidth;
+        Kit.Page("Interface", [store, .. screens.Windows]);
+        screens.StartServices();
+        stage.Frames();
+        studio.Shot("meta-treasure");
+
+        badgesmgr.newBadgeAct("kill", 10);
+        stage.Seconds(0.5f);
+        studio.Shot("meta-badge-card");
+
+        stage.Click("Badge earned/Fine");
+        Show(stage, "Badge wall");
+        studio.Shot("meta-badge-wall");
+        Hide(stage, "Badge wall");
+
+        Preferences.SetInt(zuDailyRewardSys.FirstDayKey, stage.Date.DayOfYear - 9);
+        Preferences.SetInt(zuDailyRewardSys.LastDayKey, stage.Date.DayOfYear - 1);
+        Preferences.SetInt("Day_0_reward", 1);
+        Scenes.Find<zuDailyRewardSys>()!.ShowDailyReward();
+        stage.Seconds(0.5f);
+        studio.Shot("meta-calendar");
+        Hide(stage, "Calendar");
+
+        Scenes.Find<zuMobSystem>()!.showRewarded(static () => { }, static () => { });
+        stage.Seconds(1.5f);
+        studio.Shot("meta-intermission");
+        stage.Seconds(5);
+
+        Scenes.Find<zuMobSystem>()!.ShowRateWindow();
+        Scenes.Find<zuMobSystem>()!.SetRateScore(4);
+        stage.Seconds(0.5f);
+        studio.Shot("meta-rate");
+    }
+
+    private static void Show(Stage stage, string name)
+    {
+        stage.Find(name).Object.Require<View>().Show();
+        stage.Seconds(0.5f);
+    }
+
+    private static void Hide(Stage stage, string name)
+    {
+        stage.Find(name).Object.Require<View>().Hide();
+        stage.Seconds(0.5f);
+    }
+}
