@@ -11,6 +11,7 @@ public static class GameContent
     public static void Install()
     {
         Sounds.GameSounds.Install();
+        Effects.ParticleCatalogue.Install();
         Templates.BoosterTemplates.Install();
         GenerationTable.Install();
         Templates.GameTemplates.Install();

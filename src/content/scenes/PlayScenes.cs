@@ -1,3 +1,4 @@
+using Duskhold.Content.Effects;
 using Duskhold.Content.Models;
 using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Defence;
@@ -46,7 +47,7 @@ public static class PlayScenes
             builder,
             new GroundGrid { Cells = Meadow.Size, ShownWhile = static () => RK_Object_Controller.W is { _isSomething_Sellected: true } });
         if (isNight)
-            map.With(new RK_Ai_Controller { Spwns_Parent = spawns.ConvertAll(static root => root.Transform) }, new WorkerSystem(), new RK_End_Of_Night());
+            map.With(new RK_Ai_Controller { Spwns_Parent = spawns.ConvertAll(static root => root.Transform) }, NightEffects.Service(), new RK_End_Of_Night());
     }
 
     private static List<SceneObject> SpawnRoots()
@@ -55,11 +56,19 @@ public static class PlayScenes
         foreach (var (index, points) in SpawnGroups.Index())
         {
             var root = new SceneObject($"Spawn {index + 1}");
+            // The portal stands under each point, not beside it: the spawner takes the root's children as its points.
             foreach (var point in points)
-                root.Holding(new SceneObject("Point").At(point));
+                root.Holding(new SceneObject("Point").At(point).Holding(Portal.Template.Instantiate().Turned(0, FacingMiddle(point), 0)));
             roots.Add(root);
         }
 
         return roots;
+    }
+
+    /// <summary>Degrees about the upright that turn a portal's face (+z) from the point towards the middle of the map.</summary>
+    private static float FacingMiddle(Vector3 point)
+    {
+        var towards = new Vector3(Meadow.Size / 2f, 0, Meadow.Size / 2f) - point;
+        return float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Z));
     }
 }

@@ -18,7 +18,7 @@ public static class GenerationTable
         easyLevels = Nights.Of(Easy),
         normalLevel = Nights.Of(Normal),
         hardLevel = Nights.Of(Hard),
-        allmonsters = Monsters.Rows(),
+        allmonsters = MonsterTemplates.Fitted(Monsters.Rows()),
         allitems = GameTemplates.Fitted(Items.Rows()),
         forge = HomeLevels.Forge(),
         boosters = BoosterPrices.Boosters(),

@@ -19,16 +19,17 @@ internal static class ItemTemplates
             Building(Items.CrossbowTower).Badged().Upgradable().FightingAt(night, attacks: true, HeadOf(Items.CrossbowTower)),
 
         // The rocket tower fires when the player taps, through parts of its own; it has no attack that aims by itself.
-        [Items.CaanonTower] = static night => Building(Items.CaanonTower).Badged().Upgradable().FightingAt(night, attacks: false),
+        [Items.CaanonTower] = static night => Building(Items.CaanonTower).Badged().Upgradable().FightingAt(night, attacks: false)
+            .At(night, static root => root.Launching(HeadOf(Items.CaanonTower) + LauncherRise)),
         [Items.WoodWall] = static night => Wall(Items.WoodWall).FightingAt(night, attacks: false),
         [Items.StoneWall] = static night => Wall(Items.StoneWall).FightingAt(night, attacks: false),
         [Items.DiamondWall] = static night => Wall(Items.DiamondWall).FightingAt(night, attacks: false),
 
         // Traps and the cactus strike what stands on or against them; the swamp's attack carries only its slow-down.
-        [Items.Cactus] = static night => Building(Items.Cactus).Badged().FightingAt(night, attacks: true),
+        [Items.Cactus] = static night => Building(Items.Cactus).Badged().FightingAt(night, attacks: true).At(night, Blows.Pricking),
         [Items.Swamp] = static night => Building(Items.Swamp).Badged().FightingAt(night, attacks: true),
         [Items.Lava] = static night => Building(Items.Lava).Badged().FightingAt(night, attacks: true),
-        [Items.Mine] = static night => Building(Items.Mine).Badged().FightingAt(night, attacks: true),
+        [Items.Mine] = static night => Building(Items.Mine).Badged().FightingAt(night, attacks: true).At(night, Blows.GoingOff),
         [Items.Flower] = static night => Farm().Badged().FightingAt(night, attacks: false),
         ["Tree_0"] = static _ => Scenery("Tree_0", Trees.Pine),
         ["Tree_1"] = static _ => Scenery("Tree_1", Trees.Oak),
@@ -63,9 +64,15 @@ internal static class ItemTemplates
     private static SceneObject Scenery(string id, Mesh mesh) =>
         Placed(id, mesh.Bounds.Max.Y, new SceneObject(mesh.Name).With(new MeshRenderer { Mesh = mesh })).Clearable(Items.ClearingFees[id]);
 
-    /// <summary>By night, the fighting parts; by day, nothing more.</summary>
+    /// <summary>Units above the launcher's turntable from which its rockets leave.</summary>
+    private static readonly Vector3 LauncherRise = new(0, 1.1f, 0);
+
+    /// <summary>By night, the fighting parts and how blows show on them; by day, nothing more.</summary>
     private static SceneObject FightingAt(this SceneObject root, bool night, bool attacks, Vector3? muzzle = null) =>
-        night ? root.Fighting(attacks, muzzle) : root;
+        night ? root.Fighting(attacks, muzzle).ShowingBlows(root.Name) : root;
+
+    /// <summary>By night, what the item adds to its fighting parts.</summary>
+    private static SceneObject At(this SceneObject root, bool night, Func<SceneObject, SceneObject> add) => night ? add(root) : root;
 
     /// <summary>The building at each tier.</summary>
     private static List<SceneObject> Looks(string id) =>
