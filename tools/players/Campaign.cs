@@ -51,7 +51,7 @@ internal static class Campaign
 
     private static void Day(Player player, Hands hands, Outcome outcome)
     {
-        hands.AnswerPopUps();
+        hands.WaitForTheDay();
         var (diamonds, emeralds) = (hands.Diamonds, hands.Emeralds);
         player.PlayDay(hands);
         outcome.Spent.Add((diamonds - hands.Diamonds, emeralds - hands.Emeralds));
@@ -64,7 +64,7 @@ internal static class Campaign
         for (var waited = 0f; !hands.IsNight && !hands.IsOver; waited += Hands.ReactionSeconds)
         {
             if (waited > NightPatienceSeconds)
-                throw new TimeoutException($"The day of cycle {cycle} did not end.");
+                throw new TimeoutException($"The day of cycle {cycle} did not end; the game is held by {Holders()}.");
             player.WatchDay(hands);
             hands.Rest();
         }
@@ -80,7 +80,7 @@ internal static class Campaign
         for (var waited = 0f; hands.IsNight; waited += Hands.ReactionSeconds)
         {
             if (waited > NightPatienceSeconds)
-                throw new TimeoutException($"The night of cycle {cycle} did not end.");
+                throw new TimeoutException($"The night of cycle {cycle} did not end; the game is held by {Holders()}.");
             player.WatchNight(hands);
             var now = Standing();
             lost = (Math.Max(lost.Defences, standing.Defences - now.Defences), Math.Max(lost.Buildings, standing.Buildings - now.Buildings));
@@ -100,6 +100,11 @@ internal static class Campaign
         var buildings = Hands.Buildings();
         return (buildings.Count(static placed => IsDefence(placed.Id_Item)), buildings.Count(static placed => placed.Id_Item != Items.Mine));
     }
+
+    /// <summary>The objects whose pause holders stop the game, for a message.</summary>
+    private static string Holders() =>
+        string.Join(", ", Gameplay.Game.Interface.RK_Comands.Active_Stopers.ToList().Select(static hub => hub.Object.Name))
+        + $" (clock {TController.clock:0.0})";
 
     private static bool IsDefence(string id) =>
         id is Items.CrossbowTower or Items.CaanonTower or Items.WoodWall or Items.StoneWall or Items.DiamondWall;

@@ -15,14 +15,28 @@ namespace Duskhold.Players;
 /// </summary>
 internal sealed class Hands(Game game)
 {
-    /// <summary>Buttons of the pop-ups that stand between the player and the game, and the one a person presses on each.</summary>
-    private static readonly string[] PopUpButtons = ["To arms", "Onwards", "Collect", "Great", "Later", "Back"];
+    /// <summary>
+    /// The buttons that send away what stands between the player and the game, frontmost first. None of them takes a
+    /// reward beyond the night's own: the calendar is closed, the rate prompt put off and the doubling ad left alone.
+    /// </summary>
+    private static readonly string[] PopUpButtons = ["Close store", "Intermission/Resume", "Not now", "Fine", "Close", "To arms", "Onwards", "Collect", "Great", "Later", "Back"];
+
+    /// <summary>Seconds between two looks for pop-ups while waiting: finding widgets by name costs a walk over them all.</summary>
+    private const float LookUpSeconds = 1.2f;
+
+    /// <summary>Seconds of game time a scene may take to load, its map included.</summary>
+    private const float LoadingPatienceSeconds = 60;
+
+    /// <summary>More windows than ever stand in a row; past them something keeps reopening.</summary>
+    private const int MostPopUpsInARow = 12;
 
     /// <summary>Seconds a hand rests between two gestures.</summary>
     public const float ReactionSeconds = 0.3f;
 
     /// <summary>Sides to try, in cells, when a chosen place is taken.</summary>
     private static readonly Vector2[] Nudges = [new(0, 0), new(4, 0), new(0, 4), new(-4, 0), new(0, -4), new(6, 6), new(-6, -6), new(6, -6), new(-6, 6)];
+
+    private float sinceLookedUp;
 
     public Game Game { get; } = game;
 
@@ -44,32 +58,63 @@ internal sealed class Hands(Game game)
         Game.Seconds(0.5f);
         Game.Click(((Hen)difficulty).ToString());
         Game.Click("New game");
-        Game.Until(() => IsDay && RK_Scene_Controller.W is { } map && map.IsEndLoded(), 10);
+        WaitForTheDay();
+    }
+
+    /// <summary>Waits, answering pop-ups, until the day's scene stands with its map rebuilt, or the game is over.</summary>
+    public void WaitForTheDay()
+    {
+        for (var waited = 0f; !IsOver && !(IsDay && RK_Scene_Controller.W is { } map && map.IsEndLoded()); waited += ReactionSeconds)
+        {
+            if (waited > LoadingPatienceSeconds)
+                throw new TimeoutException($"The day of cycle {Cycle} did not come.");
+            Rest();
+        }
+
         Rest();
     }
 
-    /// <summary>Waits as a person would, answering the pop-ups that come meanwhile.</summary>
+    /// <summary>Waits as a person would, looking up now and then to answer the pop-ups that came meanwhile.</summary>
     public void Wait(float seconds)
     {
         for (var waited = 0f; waited < seconds && !IsOver; waited += ReactionSeconds)
         {
             Game.Seconds(ReactionSeconds);
+            sinceLookedUp += ReactionSeconds;
+            if (sinceLookedUp < LookUpSeconds)
+                continue;
+
+            sinceLookedUp = 0;
             AnswerPopUps();
         }
     }
 
     public void Rest() => Wait(ReactionSeconds);
 
+    /// <summary>A hand's rest within a gesture, say with the store open, when nothing is answered.</summary>
+    private void Pause(float seconds = ReactionSeconds) => Game.Seconds(seconds);
+
+    /// <summary>Sends away whatever stands in front, again and again, since one window closing may bring back another.</summary>
     public void AnswerPopUps()
+    {
+        for (var pass = 0; pass < MostPopUpsInARow && AnswerFrontmost(); pass++)
+        {
+        }
+    }
+
+    private bool AnswerFrontmost()
     {
         foreach (var name in PopUpButtons)
         {
             if (Game.IsShown(name))
             {
                 Game.Click(name);
-                Game.Seconds(ReactionSeconds);
+                Pause();
+                return true;
             }
         }
+
+        return false;
     }
 
     public void StartTheNight()
@@ -101,7 +146,7 @@ internal sealed class Hands(Game game)
 
         var before = RK_Object_Controller.W!.old_BuyObject;
         ClickBuy(entry);
-        Wait(0.6f);
+        Pause(0.6f);
         if (TUIStore.IsOpen)
             CloseStore();
         if (RK_Object_Controller.W!.old_BuyObject is not { } bought || bought == before || !RK_Object_Controller.W.Buying_Object)
@@ -114,7 +159,7 @@ internal sealed class Hands(Game game)
                 break;
 
             Game.Drag(bought.Transform.Position, target);
-            Rest();
+            Pause();
             if (bought.CanStayHere())
                 break;
         }
@@ -131,12 +176,12 @@ internal sealed class Hands(Game game)
         var controller = RK_Object_Controller.W!;
         if (controller.OnSellectObject is { } piece && piece.CanStayHere())
             Game.Click("Apply");
-        Rest();
+        Pause();
         if (!controller.Buying_Object)
             return true;
 
         Game.Click("Remove");
-        Rest();
+        Pause();
         return false;
     }
 
@@ -149,7 +194,7 @@ internal sealed class Hands(Game game)
 
         var before = tools.Count(booster);
         ClickBuy(entry);
-        Rest();
+        Pause();
         CloseStore();
         return tools.Count(booster) > before;
     }
@@ -163,7 +208,7 @@ internal sealed class Hands(Game game)
 
         var level = StoreCategory_Home.HomeLevel;
         Game.Click("Upgrade");
-        Rest();
+        Pause();
         CloseStore();
         return StoreCategory_Home.HomeLevel > level;
     }
@@ -177,8 +222,12 @@ internal sealed class Hands(Game game)
         var before = tools.Count(booster);
         for (var press = 0; press < 2 && tools.Count(booster) == before; press++)
         {
+            AnswerPopUps();
+            if (!Game.IsShown("Booster bar") || !button.Object.ActiveInHierarchy)
+                break;
+
             Game.Click(button.Object.Require<Widget>());
-            Rest();
+            Pause();
         }
 
         return tools.Count(booster) < before;
@@ -188,7 +237,7 @@ internal sealed class Hands(Game game)
     public void PointAt(Vector3 spot)
     {
         Game.Click(spot);
-        Rest();
+        Pause();
     }
 
     /// <summary>Clicks the coin of every flower that has coins waiting.</summary>
@@ -224,16 +273,18 @@ internal sealed class Hands(Game game)
     private bool OpenStoreTab(string tab)
     {
         AnswerPopUps();
+        if (Environment.GetEnvironmentVariable("PLAYERS_TRACE") is not null)
+            Console.Error.WriteLine($"cycle {Cycle} opens {tab}: store button {Game.IsShown("Bottom bar/Store")}, tab {Game.IsShown($"Tabs/{tab}")}, store open {TUIStore.IsOpen}, node {ViewGraph.Find("MasterUI")?.ActiveNode}, day {IsDay}");
         if (!Game.IsShown("Store"))
             return false;
 
         Game.Click("Store");
-        Rest();
+        Pause();
         if (!Game.IsShown($"Tabs/{tab}"))
             return false;
 
         Game.Click($"Tabs/{tab}");
-        Rest();
+        Pause();
         return true;
     }
 
@@ -242,7 +293,7 @@ internal sealed class Hands(Game game)
         if (TUIStore.IsOpen && Game.IsShown("Close store"))
         {
             Game.Click("Close store");
-            Rest();
+            Pause();
         }
 
         return false;
