@@ -45,6 +45,9 @@ internal sealed class Careful : Player
     /// <summary>The share of the home's health under which a shield goes up, and under which lightning strikes.</summary>
     private const float ShieldAt = 0.4f, LightningAt = 0.7f;
 
+    /// <summary>The share of the day's diamonds that the towers leave for walls, traps and flowers.</summary>
+    private const float KeptForTheRest = 0.4f;
+
     /// <summary>Rounds of buying in a day at most: past them the ground near the home is full anyway.</summary>
     private const int MostRounds = 12;
 
@@ -59,7 +62,7 @@ internal sealed class Careful : Player
         {
         }
 
-        var spent = SpendOnce(hands);
+        BuyTowers(hands);
         KeepFlowers(hands);
         if (hands.Cycle >= 3 && tools.Count(Buster_Tuyp.shield) == 0)
             hands.BuyBooster(Buster_Tuyp.shield);
@@ -69,8 +72,27 @@ internal sealed class Careful : Player
             && (tools.Count(Buster_Tuyp.potion) > 0 || hands.BuyBooster(Buster_Tuyp.potion)))
             hands.UseBooster(Buster_Tuyp.potion);
 
-        for (var round = 0; round < MostRounds && spent; round++)
-            spent = SpendOnce(hands);
+        for (var round = 0; round < MostRounds && SpendOnce(hands); round++)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Towers first, one to each open side in turn, until the day's diamonds are down to a share kept for walls and
+    /// traps; rocket towers likewise with emeralds, keeping a shield's price back once shields are worth having.
+    /// </summary>
+    private void BuyTowers(Hands hands)
+    {
+        var keptDiamonds = (int)(hands.Diamonds * KeptForTheRest);
+        var keptEmeralds = hands.Cycle >= 3 && tools.Count(Buster_Tuyp.shield) == 0 ? tools.Cost(Buster_Tuyp.shield) : 0;
+        for (var (crossbows, rockets) = (true, true); crossbows || rockets;)
+        {
+            foreach (var side in Ground.ThreatenedSides())
+            {
+                crossbows &= hands.Diamonds - Hands.PriceOf(Items.CrossbowTower).Price >= keptDiamonds && Build(hands, Items.CrossbowTower, side, 13);
+                rockets &= hands.Emeralds - Hands.PriceOf(Items.CaanonTower).Price >= keptEmeralds && Build(hands, Items.CaanonTower, side, 15);
+            }
+        }
     }
 
     public override void WatchDay(Hands hands) => hands.CollectFarmCoins();
@@ -94,14 +116,12 @@ internal sealed class Careful : Player
             Build(hands, Items.Flower, Ground.Towards(behind, 12, TowersOnly.Spread(flowers) * 1.5f));
     }
 
-    /// <summary>One round of buying towards every open side: a tower, a wall in front of it, a trap in front of that.</summary>
+    /// <summary>One round of buying towards every open side: walls in front of the towers, traps in front of those.</summary>
     private bool SpendOnce(Hands hands)
     {
         var any = false;
         foreach (var side in Ground.ThreatenedSides())
         {
-            any |= Build(hands, Items.CrossbowTower, side, 13);
-            any |= Build(hands, Items.CaanonTower, side, 15);
             any |= Build(hands, hands.Cycle >= 8 ? Items.StoneWall : Items.WoodWall, side, 19);
             any |= Build(hands, Items.DiamondWall, side, 20);
             any |= Build(hands, hands.Cycle % 2 == 0 ? Items.Mine : Items.Cactus, side, 24);

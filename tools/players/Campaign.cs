@@ -26,14 +26,14 @@ internal static class Campaign
             var (player, hands) = (Player.All[playerName](), new Hands(game));
             hands.StartNewGame(difficulty);
             (outcome.StartDiamonds, outcome.StartEmeralds) = (hands.Diamonds, hands.Emeralds);
-            while (hands.Cycle < cycleCap)
+            try
             {
-                Day(player, hands, outcome);
-                if (!Night(player, hands, outcome))
-                {
-                    outcome.Reached = hands.Cycle;
-                    break;
-                }
+                PlayOut(player, hands, outcome, cycleCap);
+            }
+            catch (Exception stuck) when (stuck is InvalidOperationException or TimeoutException)
+            {
+                // A gesture the player could not make ends its game; the report shows where, rather than losing the rest.
+                (outcome.Reached, outcome.Stuck) = (hands.Cycle, stuck.Message);
             }
 
             (outcome.Diamonds, outcome.Emeralds) = (hands.Diamonds, hands.Emeralds);
@@ -47,6 +47,19 @@ internal static class Campaign
             line.Add(Outcome.Write(outcome));
         });
         return line[0];
+    }
+
+    private static void PlayOut(Player player, Hands hands, Outcome outcome, int cycleCap)
+    {
+        while (hands.Cycle < cycleCap)
+        {
+            Day(player, hands, outcome);
+            if (!Night(player, hands, outcome))
+            {
+                outcome.Reached = hands.Cycle;
+                return;
+            }
+        }
     }
 
     private static void Day(Player player, Hands hands, Outcome outcome)

@@ -145,7 +145,9 @@ internal sealed class Hands(Game game)
             return CloseStore();
 
         var before = RK_Object_Controller.W!.old_BuyObject;
-        ClickBuy(entry);
+        if (!ClickBuy(entry))
+            return CloseStore();
+
         Pause(0.6f);
         if (TUIStore.IsOpen)
             CloseStore();
@@ -160,13 +162,15 @@ internal sealed class Hands(Game game)
 
             Game.Drag(bought.Transform.Position, target);
             Pause();
+
+            // A press that lands on a placed object's upgrade button opens the store instead.
+            CloseStore();
             if (bought.CanStayHere())
                 break;
         }
 
         var settled = Settle();
-        if (Environment.GetEnvironmentVariable("PLAYERS_TRACE") is not null)
-            Console.Error.WriteLine($"{item} wanted {place} at {bought.Transform.Position} settled {settled} purse {Diamonds}/{Emeralds}");
+        Trace.Say(() => $"cycle {Cycle}: {item} wanted at {place}, stands at {bought.Transform.Position}: {settled}; purse {Diamonds}/{Emeralds}");
         return settled;
     }
 
@@ -174,6 +178,7 @@ internal sealed class Hands(Game game)
     private bool Settle()
     {
         var controller = RK_Object_Controller.W!;
+        CloseStore();
         if (controller.OnSellectObject is { } piece && piece.CanStayHere())
             Game.Click("Apply");
         Pause();
@@ -193,8 +198,8 @@ internal sealed class Hands(Game game)
             return CloseStore();
 
         var before = tools.Count(booster);
-        ClickBuy(entry);
-        Pause();
+        if (ClickBuy(entry))
+            Pause();
         CloseStore();
         return tools.Count(booster) > before;
     }
@@ -273,8 +278,7 @@ internal sealed class Hands(Game game)
     private bool OpenStoreTab(string tab)
     {
         AnswerPopUps();
-        if (Environment.GetEnvironmentVariable("PLAYERS_TRACE") is not null)
-            Console.Error.WriteLine($"cycle {Cycle} opens {tab}: store button {Game.IsShown("Bottom bar/Store")}, tab {Game.IsShown($"Tabs/{tab}")}, store open {TUIStore.IsOpen}, node {ViewGraph.Find("MasterUI")?.ActiveNode}, day {IsDay}");
+
         if (!Game.IsShown("Store"))
             return false;
 
@@ -290,7 +294,7 @@ internal sealed class Hands(Game game)
 
     private bool CloseStore()
     {
-        if (TUIStore.IsOpen && Game.IsShown("Close store"))
+        if (Game.IsShown("Close store"))
         {
             Game.Click("Close store");
             Pause();
@@ -299,9 +303,24 @@ internal sealed class Hands(Game game)
         return false;
     }
 
+    /// <summary>The page's entry for the id, when the page shows it: an item not offered at this cycle has none.</summary>
     private TEntry? EntryOf<TEntry>(string page, string id) where TEntry : StoreItem =>
-        Game.Find(page).Object.GetAllInChildren<TEntry>().FirstOrDefault(entry => entry.ID == id);
+        Game.Find(page).Object.GetAllInChildren<TEntry>().FirstOrDefault(entry => entry.ID == id && entry.Object.ActiveInHierarchy);
 
-    private void ClickBuy(StoreItem entry) =>
-        Game.Click(entry.Object.GetAllInChildren<Widget>().First(static part => part.Name == "Buy"));
+    /// <summary>Presses the entry's buy button; false when a window came up over the store meanwhile and the press missed.</summary>
+    private bool ClickBuy(StoreItem entry)
+    {
+        try
+        {
+            Game.Click(entry.Object.GetAllInChildren<Widget>().First(static part => part.Name == "Buy"));
+            return true;
+        }
+        catch (InvalidOperationException covered)
+        {
+            // A badge's pop-up may come up over the store a moment after a purchase: the player sends it away and goes on.
+            Trace.Say(() => $"cycle {Cycle}: {covered.Message}");
+            AnswerPopUps();
+            return false;
+        }
+    }
 }

@@ -34,6 +34,9 @@ public sealed class Outcome
 
     public List<NightOutcome> Nights { get; set; } = [];
 
+    /// <summary>Why the player could not go on, when a gesture failed; empty when the game ran its course.</summary>
+    public string Stuck { get; set; } = "";
+
     /// <summary>Errors the game logged during the campaign, each once.</summary>
     public List<string> Errors { get; set; } = [];
 

@@ -32,6 +32,8 @@ internal static class Report
         {
             var lost = string.Concat(o.Nights.Select(static night => night.BuildingsLost > 9 ? "+" : night.BuildingsLost.ToString(CultureInfo.InvariantCulture)));
             Console.WriteLine($"{o.Player,-9}{Difficulties[o.Difficulty],-11}{o.Seed,5}{o.Reached,7}{o.Nights.Sum(static n => n.BuildingsLost),6}  {$"{o.Diamonds}/{o.Emeralds}",-10} {lost}");
+            if (o.Stuck.Length > 0)
+                Console.WriteLine($"    the player got stuck: {o.Stuck}");
             foreach (var error in o.Errors.Take(1))
                 Console.WriteLine($"    the game logged: {error}");
         }
