@@ -163,7 +163,6 @@ internal sealed class Hands(Game game)
             Game.Drag(bought.Transform.Position, target);
             Pause();
 
-            // A press that lands on a placed object's upgrade button opens the store instead.
             CloseStore();
             if (bought.CanStayHere())
                 break;
@@ -178,16 +177,26 @@ internal sealed class Hands(Game game)
     private bool Settle()
     {
         var controller = RK_Object_Controller.W!;
-        CloseStore();
         if (controller.OnSellectObject is { } piece && piece.CanStayHere())
-            Game.Click("Apply");
-        Pause();
+            Press("Apply");
         if (!controller.Buying_Object)
             return true;
 
-        Game.Click("Remove");
-        Pause();
+        Press("Remove");
         return false;
+    }
+
+    /// <summary>
+    /// Presses the button after sending away the store, which a press on a placed object's upgrade button opens a
+    /// moment later: the player waits for it to come, and closes it.
+    /// </summary>
+    private void Press(string name)
+    {
+        Pause();
+        CloseStore();
+        if (Game.IsShown(name))
+            Game.Click(name);
+        Pause();
     }
 
     /// <summary>Buys one of the booster from the store's booster tab. Returns whether the stock grew.</summary>

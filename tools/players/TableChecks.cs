@@ -1,3 +1,4 @@
+using Duskhold.Content.Screens;
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Game.State;
 
@@ -29,7 +30,8 @@ internal static class TableChecks
 
     public static List<Target> Measure(genTable table)
     {
-        List<Target> targets = [TutorialFits(table), ShieldOutcostsThePurse(table), FlowerPaysBack(table), NoBuildingIsWorseOnEveryCount(table)];
+        List<Target> targets =
+            [TutorialFits(table), ShieldOutcostsThePurse(table), BoxesOutcostThePurse(), FlowerPaysBack(table), NoBuildingIsWorseOnEveryCount(table)];
         for (var difficulty = 0; difficulty < Difficulties.Length; difficulty++)
         {
             targets.Add(OwnRecords(table, difficulty));
@@ -57,6 +59,13 @@ internal static class TableChecks
         var b = table.boosters;
         var cheapest = new[] { b.price00[shield], b.price10[shield], b.price20[shield], b.price30[shield] }.Min();
         return new("a shield costs more than the starting purse", $"cheapest shield {cheapest}, purse {StartPurse}", cheapest > StartPurse);
+    }
+
+    private static Target BoxesOutcostThePurse()
+    {
+        var cheapest = TreasureTab.BoxPrices.Min(static box => box.Price);
+        return new("each bonus box costs more than the starting purse",
+            $"box prices {string.Join(", ", TreasureTab.BoxPrices.Select(static box => box.Price))}, purse {StartPurse}", cheapest > StartPurse);
     }
 
     private static Target FlowerPaysBack(genTable table)

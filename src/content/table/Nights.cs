@@ -30,7 +30,7 @@ public static class Nights
     /// <summary>Easy, normal and hard.</summary>
     private static readonly Difficulty[] Difficulties =
     [
-        new(CountFactor: 0.6f, GrowthFactor: 0.6f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 12, RewardPerCycle: 2),
+        new(CountFactor: 0.6f, GrowthFactor: 0.6f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 18, RewardPerCycle: 4),
         new(1, 1.15f, 0, [0, 3, 7, 12], 15, 3),
 
         // Hard starts a little above normal, so that a new game can find its feet, and then outgrows it.
