@@ -67,10 +67,10 @@ public static class Items
         {
             name = CrossbowTower,
             health = [300, 450, 650, 900],
-            demage = [12, 18, 26, 36],
+            demage = [9, 14, 20, 28],
             demagePerSecond = [1.2f, 1.4f, 1.6f, 1.8f],
             distance = [14, 15, 16, 17],
-            price = [25, 70, 150, 280],
+            price = [25, 90, 200, 400],
         },
 
         // The rocket tower fires on a click; its "hits a second" are read as seconds of reload.
@@ -81,11 +81,11 @@ public static class Items
             demage = [60, 90, 130, 180],
             demagePerSecond = [6, 5.5f, 5, 4.5f],
             distance = [20, 21, 22, 24],
-            price = [30, 60, 110, 180],
+            price = [30, 80, 150, 250],
             priceType = Every(Emeralds),
         },
-        Wall(WoodWall, health: [150, 220, 320, 450], price: [2, 5, 9, 15], Diamonds),
-        Wall(StoneWall, health: [350, 500, 700, 950], price: [6, 12, 20, 32], Diamonds),
+        Wall(WoodWall, health: [250, 360, 500, 700], price: [2, 5, 9, 15], Diamonds),
+        Wall(StoneWall, health: [600, 850, 1200, 1600], price: [6, 12, 20, 32], Diamonds),
         Wall(DiamondWall, health: [800, 1100, 1500, 2000], price: [4, 7, 11, 16], Emeralds),
         new()
         {
@@ -101,13 +101,14 @@ public static class Items
         new()
         {
             name = Lava,
-            demage = [5, 8, 12, 16],
+            demage = [10, 15, 22, 30],
             demagePerSecond = [1, 1, 1, 1],
             decreaseSpeed = [25, 30, 35, 40],
             price = [20, 36, 60, 95],
         },
-        new() { name = Mine, demage = [80, 120, 170, 240], demagePerSecond = [1, 1, 1, 1], price = [8, 16, 28, 45] },
-        new() { name = Flower, health = [120, 180, 260, 360], price = [20, 45, 85, 140] },
+        new() { name = Mine, demage = [80, 120, 170, 240], demagePerSecond = [1, 1, 1, 1], price = [6, 16, 28, 45] },
+        // A flower makes a coin a minute whatever its tier, so its price stays within what five days earn.
+        new() { name = Flower, health = [120, 180, 260, 360], price = [20, 22, 24, 25] },
 
         // A tree or rock stands in the way: nothing buys it, and clearing it costs its fee.
         .. ClearingFees.Keys.Select(static id => new scitem { name = id }),

@@ -17,9 +17,9 @@ public static class Nights
     /// <summary>Each kind with the cycle it first comes at on normal, its number then, and how many more each cycle adds.</summary>
     private static readonly Wave[] Waves =
     [
-        new(Monsters.Mudfoot, FirstCycle: 0, FirstCount: 4, MorePerCycle: 0.8f),
+        new(Monsters.Mudfoot, FirstCycle: 0, FirstCount: 4, MorePerCycle: 0.7f),
         new(Monsters.Dartling, 2, 2, 0.5f),
-        new(Monsters.Nibbler, 4, 6, 1),
+        new(Monsters.Nibbler, 4, 6, 0.8f),
         new(Monsters.Thornspitter, 6, 1, 0.3f),
         new(Monsters.Ironhide, 9, 1, 0.25f),
         new(Monsters.Boomcap, 12, 1, 0.2f),
@@ -30,9 +30,11 @@ public static class Nights
     /// <summary>Easy, normal and hard.</summary>
     private static readonly Difficulty[] Difficulties =
     [
-        new(CountFactor: 0.75f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 12, RewardPerCycle: 2),
-        new(1, 0, [0, 3, 7, 12], 15, 3),
-        new(1.3f, -1, [0, 2, 5, 9], 20, 4),
+        new(CountFactor: 0.6f, GrowthFactor: 0.6f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 18, RewardPerCycle: 4),
+        new(1, 1.15f, 0, [0, 3, 7, 12], 15, 3),
+
+        // Hard starts a little above normal, so that a new game can find its feet, and then outgrows it.
+        new(1.15f, 1.28f, 0, [0, 3, 6, 10], 20, 4),
     ];
 
     public static List<sclevel> Of(int difficulty)
@@ -46,9 +48,11 @@ public static class Nights
 
     private sealed record Wave(string Monster, int FirstCycle, int FirstCount, float MorePerCycle);
 
+    /// <param name="CountFactor">Scales each kind's number on the night it first comes.</param>
+    /// <param name="GrowthFactor">Scales how many more of each kind every later cycle brings.</param>
     /// <param name="KindsComeLater">Cycles by which every kind but the first comes later than on normal (never before cycle 1).</param>
     /// <param name="RootsOpenAt">The cycle from which each spawn root is in use.</param>
-    private sealed record Difficulty(float CountFactor, int KindsComeLater, int[] RootsOpenAt, int FirstReward, int RewardPerCycle)
+    private sealed record Difficulty(float CountFactor, float GrowthFactor, int KindsComeLater, int[] RootsOpenAt, int FirstReward, int RewardPerCycle)
     {
         public sclevel Night(int cycle)
         {
@@ -59,7 +63,7 @@ public static class Nights
                 if (cycle < first)
                     continue;
 
-                var count = CountFactor * (wave.FirstCount + (wave.MorePerCycle * (cycle - first)));
+                var count = (CountFactor * wave.FirstCount) + (GrowthFactor * wave.MorePerCycle * (cycle - first));
                 night.monsters.Add(wave.Monster);
                 night.monster_counts.Add(Math.Max(1, (int)MathF.Round(count)));
             }

@@ -1,0 +1,175 @@
+using Duskhold.Content.Table;
+using Duskhold.Gameplay.Game.State;
+
+namespace Duskhold.Players;
+
+/// <summary>Buys towers and nothing else, crossbows with diamonds and rocket towers with emeralds, and taps the rocket towers.</summary>
+internal sealed class TowersOnly : Player
+{
+    private readonly Rocketeer rocketeer = new();
+    private int placed;
+
+    public override void PlayDay(Hands hands)
+    {
+        // A tower that finds no place ends that kind's buying for the day.
+        var (crossbows, rockets) = (true, true);
+        while ((crossbows &= Place(hands, Items.CrossbowTower)) | (rockets &= Place(hands, Items.CaanonTower)))
+        {
+        }
+    }
+
+    public override void WatchNight(Hands hands) => rocketeer.Watch(hands, Hands.ReactionSeconds);
+
+    private bool Place(Hands hands, string tower)
+    {
+        if (!hands.CanAfford(tower))
+            return false;
+
+        var sides = Ground.ThreatenedSides();
+        var at = Ground.Towards(sides[placed % sides.Count], 12 + (3 * (placed / (3 * sides.Count))), Spread(placed / sides.Count));
+        placed++;
+        return hands.Build(tower, at);
+    }
+
+    /// <summary>Degrees to turn the nth piece of a side by: 0, then alternately right and left.</summary>
+    public static float Spread(int nth) => (nth % 5) switch { 0 => 0, 1 => 25, 2 => -25, 3 => 45, _ => -45 };
+}
+
+/// <summary>
+/// A careful player: raises the home when it can, keeps a few flowers, and spends the rest on a mix of towers, walls
+/// and traps towards the open sides; by night it taps its rocket towers and spends a shield or a lightning when the
+/// home is in danger.
+/// </summary>
+internal sealed class Careful : Player
+{
+    /// <summary>The share of the home's health under which a shield goes up, and under which lightning strikes.</summary>
+    private const float ShieldAt = 0.4f, LightningAt = 0.7f;
+
+    /// <summary>The share of the day's diamonds that the towers leave for walls, traps and flowers.</summary>
+    private const float KeptForTheRest = 0.4f;
+
+    /// <summary>Rounds of buying in a day at most: past them the ground near the home is full anyway.</summary>
+    private const int MostRounds = 12;
+
+    private readonly Rocketeer rocketeer = new();
+    private readonly Dictionary<string, int> bought = [];
+
+    public override bool WaitsOutTheDay => true;
+
+    public override void PlayDay(Hands hands)
+    {
+        while (hands.UpgradeHome())
+        {
+        }
+
+        BuyTowers(hands);
+        KeepFlowers(hands);
+        if (hands.Cycle >= 3 && tools.Count(Buster_Tuyp.shield) == 0)
+            hands.BuyBooster(Buster_Tuyp.shield);
+        if (hands.Cycle >= 5 && tools.Count(Buster_Tuyp.thunder) == 0)
+            hands.BuyBooster(Buster_Tuyp.thunder);
+        if (Hands.Buildings().Count(static placed => placed.Id_Item == Items.Flower) >= 3
+            && (tools.Count(Buster_Tuyp.potion) > 0 || hands.BuyBooster(Buster_Tuyp.potion)))
+            hands.UseBooster(Buster_Tuyp.potion);
+
+        for (var round = 0; round < MostRounds && SpendOnce(hands); round++)
+        {
+        }
+    }
+
+    /// <summary>
+    /// Towers first, one to each open side in turn, until the day's diamonds are down to a share kept for walls and
+    /// traps; rocket towers likewise with emeralds, keeping a shield's price back once shields are worth having.
+    /// </summary>
+    private void BuyTowers(Hands hands)
+    {
+        var keptDiamonds = (int)(hands.Diamonds * KeptForTheRest);
+        var keptEmeralds = hands.Cycle >= 3 && tools.Count(Buster_Tuyp.shield) == 0 ? tools.Cost(Buster_Tuyp.shield) : 0;
+        for (var (crossbows, rockets) = (true, true); crossbows || rockets;)
+        {
+            foreach (var side in Ground.ThreatenedSides())
+            {
+                crossbows &= hands.Diamonds - Hands.PriceOf(Items.CrossbowTower).Price >= keptDiamonds && Build(hands, Items.CrossbowTower, side, 13);
+                rockets &= hands.Emeralds - Hands.PriceOf(Items.CaanonTower).Price >= keptEmeralds && Build(hands, Items.CaanonTower, side, 15);
+            }
+        }
+    }
+
+    public override void WatchDay(Hands hands) => hands.CollectFarmCoins();
+
+    public override void WatchNight(Hands hands)
+    {
+        rocketeer.Watch(hands, Hands.ReactionSeconds);
+        var health = Hands.HomeHealthShare;
+        if (health < ShieldAt)
+            hands.UseBooster(Buster_Tuyp.shield);
+        if (health < LightningAt && Battle.CrowdNearHome() is { } crowd && hands.UseBooster(Buster_Tuyp.thunder))
+            hands.PointAt(crowd);
+    }
+
+    private void KeepFlowers(Hands hands)
+    {
+        var wanted = hands.Cycle < 20 ? 2 + (hands.Cycle / 4) : 3;
+        var flowers = Hands.Buildings().Count(static placed => placed.Id_Item == Items.Flower);
+        var behind = -Ground.ThreatenedSides()[0];
+        for (; flowers < wanted && hands.CanAfford(Items.Flower); flowers++)
+            Build(hands, Items.Flower, Ground.Towards(behind, 12, TowersOnly.Spread(flowers) * 1.5f));
+    }
+
+    /// <summary>One round of buying towards every open side: walls in front of the towers, traps in front of those.</summary>
+    private bool SpendOnce(Hands hands)
+    {
+        var any = false;
+        foreach (var side in Ground.ThreatenedSides())
+        {
+            any |= Build(hands, hands.Cycle >= 8 ? Items.StoneWall : Items.WoodWall, side, 19);
+            any |= Build(hands, Items.DiamondWall, side, 20);
+            any |= Build(hands, hands.Cycle % 2 == 0 ? Items.Mine : Items.Cactus, side, 24);
+            any |= Build(hands, hands.Cycle >= 4 ? Items.Lava : Items.Swamp, side, 28);
+        }
+
+        return any;
+    }
+
+    private bool Build(Hands hands, string item, Vector3 side, float distance)
+    {
+        var nth = bought.GetValueOrDefault(item);
+        return Build(hands, item, Ground.Towards(side, distance + (3 * (nth / 5)), TowersOnly.Spread(nth) * 0.6f));
+    }
+
+    private bool Build(Hands hands, string item, Vector3 at)
+    {
+        if (!hands.CanAfford(item) || !hands.Build(item, at))
+            return false;
+
+        bought[item] = bought.GetValueOrDefault(item) + 1;
+        return true;
+    }
+}
+
+/// <summary>Buys what the tutorial has a newcomer buy, and puts it where the tutorial puts it: a tower, a wall and two mines.</summary>
+internal sealed class Tutorial : Player
+{
+    /// <summary>The tower's marked spot, the wall's first piece and the mines' places.</summary>
+    private static readonly Vector3 TowerSpot = new(50, 0, 53), WallStart = new(41, 0, 46);
+    private static readonly Vector3[] MineSpots = [new(41, 0, 42), new(51, 0, 42)];
+
+    /// <summary>Coins the tutorial leaves in the purse while its wall is dragged out, and a wall piece's width in cells.</summary>
+    public const int WallReserve = 10;
+    private const int WallStep = 3;
+
+    public override void PlayDay(Hands hands)
+    {
+        if (hands.Cycle > 0)
+            return;
+
+        hands.Build(Items.CrossbowTower, TowerSpot);
+        var (wallPrice, _) = Hands.PriceOf(Items.WoodWall);
+        // The first piece, then as many more as the reserve pays for, dragged out towards +x.
+        var pieces = 1 + (WallReserve / wallPrice);
+        for (var piece = 0; piece < pieces; piece++)
+            hands.Build(Items.WoodWall, WallStart + new Vector3(piece * WallStep, 0, 0));
+        foreach (var spot in MineSpots)
+            hands.Build(Items.Mine, spot);
+    }
+}
