@@ -147,29 +147,20 @@ internal sealed class Careful : Player
     }
 }
 
-/// <summary>Buys what the tutorial has a newcomer buy, and puts it where the tutorial puts it: a tower, a wall and two mines.</summary>
+/// <summary>
+/// A newcomer: follows the guide's tour of the first day through its buttons, buying and placing the tower, the wall
+/// and the two mines where the guide asks, and then holds the first night with them.
+/// </summary>
 internal sealed class Tutorial : Player
 {
-    /// <summary>The tower's marked spot, the wall's first piece and the mines' places.</summary>
-    private static readonly Vector3 TowerSpot = new(50, 0, 53), WallStart = new(41, 0, 46);
-    private static readonly Vector3[] MineSpots = [new(41, 0, 42), new(51, 0, 42)];
-
-    /// <summary>Coins the tutorial leaves in the purse while its wall is dragged out, and a wall piece's width in cells.</summary>
+    /// <summary>Coins the guide leaves in the purse beyond a wall piece's price while its wall is dragged out.</summary>
     public const int WallReserve = 10;
-    private const int WallStep = 3;
+
+    public override bool TakesTheTour => true;
 
     public override void PlayDay(Hands hands)
     {
-        if (hands.Cycle > 0)
-            return;
-
-        hands.Build(Items.CrossbowTower, TowerSpot);
-        var (wallPrice, _) = Hands.PriceOf(Items.WoodWall);
-        // The first piece, then as many more as the reserve pays for, dragged out towards +x.
-        var pieces = 1 + (WallReserve / wallPrice);
-        for (var piece = 0; piece < pieces; piece++)
-            hands.Build(Items.WoodWall, WallStart + new Vector3(piece * WallStep, 0, 0));
-        foreach (var spot in MineSpots)
-            hands.Build(Items.Mine, spot);
+        if (hands.Cycle == 0)
+            hands.Game.FollowTheGuide();
     }
 }

@@ -24,7 +24,7 @@ internal static class Campaign
         {
             var outcome = new Outcome { Player = playerName, Difficulty = difficulty, Seed = seed, Reached = cycleCap };
             var (player, hands) = (Player.All[playerName](), new Hands(game));
-            hands.StartNewGame(difficulty);
+            hands.StartNewGame(difficulty, player.TakesTheTour);
             (outcome.StartDiamonds, outcome.StartEmeralds) = (hands.Diamonds, hands.Emeralds);
             try
             {

@@ -52,13 +52,18 @@ internal sealed class Hands(Game game)
 
     public bool IsOver => TController.GameOver;
 
-    /// <summary>From the menu, on the difficulty's button, to the first day of a new game.</summary>
-    public void StartNewGame(int difficulty)
+    /// <summary>
+    /// From the menu, on the difficulty's button, to the first day of a new game. The guide's tour, which a first game
+    /// begins with, is skipped unless the player takes it.
+    /// </summary>
+    public void StartNewGame(int difficulty, bool takeTheTour)
     {
         Game.Seconds(0.5f);
         Game.Click(((Hen)difficulty).ToString());
         Game.Click("New game");
         WaitForTheDay();
+        if (!takeTheTour && Game.IsShown("Skip the tour"))
+            Game.Click("Skip the tour");
     }
 
     /// <summary>Waits, answering pop-ups, until the day's scene stands with its map rebuilt, or the game is over.</summary>

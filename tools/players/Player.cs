@@ -28,6 +28,9 @@ internal abstract class Player
 
     /// <summary>Whether the player waits for the day to run out, or starts the night as soon as its work is done.</summary>
     public virtual bool WaitsOutTheDay => false;
+
+    /// <summary>Whether the player follows the guide's tour of the first day, or skips it as a returning player does.</summary>
+    public virtual bool TakesTheTour => false;
 }
 
 /// <summary>Builds nothing and starts every night at once.</summary>
