@@ -51,8 +51,10 @@ internal sealed class Careful : Player
     /// <summary>Rounds of buying in a day at most: past them the ground near the home is full anyway.</summary>
     private const int MostRounds = 12;
 
+    /// <summary>Slots fanned across a side in each ring, rings in a band, and cells between two rings. The towers stand deeper.</summary>
+    private const int SlotsPerRing = 5, RingsPerBand = 3, TowerRings = 6, RingCells = 3;
+
     private readonly Rocketeer rocketeer = new();
-    private readonly Dictionary<string, int> bought = [];
 
     public override bool WaitsOutTheDay => true;
 
@@ -89,8 +91,8 @@ internal sealed class Careful : Player
         {
             foreach (var side in Ground.ThreatenedSides())
             {
-                crossbows &= hands.Diamonds - Hands.PriceOf(Items.CrossbowTower).Price >= keptDiamonds && Build(hands, Items.CrossbowTower, side, 13);
-                rockets &= hands.Emeralds - Hands.PriceOf(Items.CaanonTower).Price >= keptEmeralds && Build(hands, Items.CaanonTower, side, 15);
+                crossbows &= hands.Diamonds - Hands.PriceOf(Items.CrossbowTower).Price >= keptDiamonds && Build(hands, Items.CrossbowTower, side, 13, TowerRings);
+                rockets &= hands.Emeralds - Hands.PriceOf(Items.CaanonTower).Price >= keptEmeralds && Build(hands, Items.CaanonTower, side, 15, TowerRings);
             }
         }
     }
@@ -131,20 +133,19 @@ internal sealed class Careful : Player
         return any;
     }
 
-    private bool Build(Hands hands, string item, Vector3 side, float distance)
+    /// <summary>
+    /// Puts the piece on the first free slot of its band: five slots fanned across the side, in rings a piece's width
+    /// apart. Slots count the pieces of the kind still standing, so what the night destroyed is rebuilt in front of the
+    /// towers rather than ever further out, and the band never leaves the towers' cover.
+    /// </summary>
+    private static bool Build(Hands hands, string item, Vector3 side, float distance, int rings = RingsPerBand)
     {
-        var nth = bought.GetValueOrDefault(item);
-        return Build(hands, item, Ground.Towards(side, distance + (3 * (nth / 5)), TowersOnly.Spread(nth) * 0.6f));
+        var nth = Hands.Buildings().Count(placed => placed.Id_Item == item);
+        var ring = nth / SlotsPerRing % rings;
+        return Build(hands, item, Ground.Towards(side, distance + (RingCells * ring), TowersOnly.Spread(nth) * 0.6f));
     }
 
-    private bool Build(Hands hands, string item, Vector3 at)
-    {
-        if (!hands.CanAfford(item) || !hands.Build(item, at))
-            return false;
-
-        bought[item] = bought.GetValueOrDefault(item) + 1;
-        return true;
-    }
+    private static bool Build(Hands hands, string item, Vector3 at) => hands.CanAfford(item) && hands.Build(item, at);
 }
 
 /// <summary>

@@ -19,6 +19,13 @@ internal static class TableChecks
     /// <summary>Each currency at the start of a new game, and the mines the tutorial places.</summary>
     private const int StartPurse = 50, TutorialMines = 2;
 
+    /// <summary>
+    /// Seconds a new player spends building on a day before starting the night, the nights a new player should see
+    /// after the tutorial, and the minutes they should fit in. The tutorial's own day ends with its night button.
+    /// </summary>
+    private const float BuildSecondsPerDay = 120, FirstNightsMinutes = 10;
+    private const int FirstNights = 3;
+
     /// <summary>The farthest a spawn point lies from the home's edge, in cells.</summary>
     private static readonly float FarthestWalk = Vector2.Distance(new(118, 127), new(53, 64)) - 7;
 
@@ -38,6 +45,7 @@ internal static class TableChecks
             targets.Add(NewKindsKeepComing(table, difficulty));
             targets.Add(MoreSidesAsCyclesPass(table, difficulty));
             targets.Add(NightsLongEnough(table, difficulty));
+            targets.Add(FirstNightsComeSoon(table, difficulty));
         }
 
         return targets;
@@ -189,6 +197,19 @@ internal static class TableChecks
 
         return new($"each night's monsters can all spawn and reach the base in time on {Difficulties[difficulty]}",
             $"tightest at cycle {tightest.Cycle}, {tightest.Spare:0} s to spare", tightest.Spare >= 0);
+    }
+
+    /// <summary>
+    /// Game time from the tutorial's end, when the first night starts, to the end of the third night: every night's
+    /// whole length, and each later day's building time or the whole day when it is shorter.
+    /// </summary>
+    private static Target FirstNightsComeSoon(genTable table, int difficulty)
+    {
+        var lengths = table.dayNight;
+        var seconds = Enumerable.Range(0, FirstNights).Sum(cycle =>
+            lengths.giveNightLength(cycle, difficulty) + (cycle == 0 ? 0 : Math.Min(BuildSecondsPerDay, lengths.giveDayLength(cycle, difficulty))));
+        return new($"a new player sees {FirstNights} nights within {FirstNightsMinutes:0} minutes of the tutorial's end on {Difficulties[difficulty]}",
+            $"{seconds / 60:0.0} minutes, building {BuildSecondsPerDay:0} s a day", seconds <= FirstNightsMinutes * 60);
     }
 
     private static List<sclevel>[] Lists(genTable table) => [table.easyLevels, table.normalLevel, table.hardLevel];
