@@ -20,7 +20,7 @@ public static class TreasureTab
     /// <summary>What each bonus box costs, in emeralds (Coin1) for the diamond boxes and diamonds (Coin0) for the other.</summary>
     public static readonly (CoinType Coin, int Price)[] BoxPrices =
     [
-        (CoinType.Coin1, 30),
+        (CoinType.Coin1, 60),
         (CoinType.Coin0, 60),
         (CoinType.Coin1, 80),
         (CoinType.Coin1, 200),
