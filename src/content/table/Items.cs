@@ -70,7 +70,7 @@ public static class Items
             demage = [9, 14, 20, 28],
             demagePerSecond = [1.2f, 1.4f, 1.6f, 1.8f],
             distance = [14, 15, 16, 17],
-            price = [25, 90, 200, 400],
+            price = [25, 100, 220, 440],
         },
 
         // The rocket tower fires on a click; its "hits a second" are read as seconds of reload.
@@ -78,20 +78,20 @@ public static class Items
         {
             name = CaanonTower,
             health = [400, 600, 850, 1200],
-            demage = [60, 90, 130, 180],
+            demage = [40, 60, 85, 120],
             demagePerSecond = [6, 5.5f, 5, 4.5f],
             distance = [20, 21, 22, 24],
-            price = [30, 80, 150, 250],
+            price = [40, 100, 180, 300],
             priceType = Every(Emeralds),
         },
-        Wall(WoodWall, health: [250, 360, 500, 700], price: [2, 5, 9, 15], Diamonds),
-        Wall(StoneWall, health: [600, 850, 1200, 1600], price: [6, 12, 20, 32], Diamonds),
-        Wall(DiamondWall, health: [800, 1100, 1500, 2000], price: [4, 7, 11, 16], Emeralds),
+        Wall(WoodWall, health: [300, 430, 600, 850], price: [2, 5, 9, 15], Diamonds),
+        Wall(StoneWall, health: [900, 1250, 1700, 2300], price: [6, 12, 20, 32], Diamonds),
+        Wall(DiamondWall, health: [1100, 1500, 2000, 2700], price: [4, 7, 11, 16], Emeralds),
         new()
         {
             name = Cactus,
             health = [200, 300, 420, 560],
-            demage = [4, 6, 9, 12],
+            demage = [6, 9, 13, 18],
             demagePerSecond = [1, 1, 1.25f, 1.5f],
             price = [12, 24, 40, 64],
         },
@@ -101,12 +101,12 @@ public static class Items
         new()
         {
             name = Lava,
-            demage = [10, 15, 22, 30],
+            demage = [15, 22, 30, 40],
             demagePerSecond = [1, 1, 1, 1],
             decreaseSpeed = [25, 30, 35, 40],
             price = [20, 36, 60, 95],
         },
-        new() { name = Mine, demage = [80, 120, 170, 240], demagePerSecond = [1, 1, 1, 1], price = [6, 16, 28, 45] },
+        new() { name = Mine, demage = [100, 150, 210, 300], demagePerSecond = [1, 1, 1, 1], price = [6, 16, 28, 45] },
         // A flower makes a coin a minute whatever its tier, so its price stays within what five days earn.
         new() { name = Flower, health = [120, 180, 260, 360], price = [20, 22, 24, 25] },
 

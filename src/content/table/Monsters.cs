@@ -38,11 +38,11 @@ public static class Monsters
         new(Mudfoot, new("Mudfoot", "Грязнолап"), Health: 60, Damage: 6, HitsPerSecond: 1, Range: 0, Speed: 2, Reward: 1, Diamonds),
         new(Dartling, new("Dartling", "Шустрик"), 45, 4, 1.5f, 0, 4, 2, Diamonds),
         new(Nibbler, new("Nibbler", "Кусака"), 20, 2, 2, 0, 3, 1, Diamonds),
-        new(Thornspitter, new("Thornspitter", "Шипоплюй"), 70, 8, 0.6f, 9, 1.8f, 3, Diamonds),
-        new(Ironhide, new("Ironhide", "Железношкур"), 600, 14, 0.8f, 0, 1.4f, 6, Diamonds),
+        new(Thornspitter, new("Thornspitter", "Шипоплюй"), 120, 8, 0.6f, 18, 2, 3, Diamonds),
+        new(Ironhide, new("Ironhide", "Железношкур"), 900, 14, 0.8f, 0, 2, 6, Diamonds),
         new(Boomcap, new("Boomcap", "Взрывогриб"), 120, 60, 0.5f, 0, 2.5f, 4, Diamonds),
         new(Blinkwisp, new("Blinkwisp", "Мерцун"), 140, 8, 1, 0, 2.2f, 5, Diamonds),
-        new(Hillgrim, new("Hillgrim", "Холмолом"), 3000, 40, 0.5f, 0, 1.4f, 5, Emeralds),
+        new(Hillgrim, new("Hillgrim", "Холмолом"), 3000, 40, 0.5f, 0, 2, 5, Emeralds),
     ];
 
     public static List<scmonster> Rows() => [.. All.Select(static kind => kind.Row())];

@@ -33,8 +33,9 @@ public static class Nights
         new(CountFactor: 0.6f, GrowthFactor: 0.6f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 18, RewardPerCycle: 4),
         new(1, 1.15f, 0, [0, 3, 7, 12], 15, 3),
 
-        // Hard starts a little above normal, so that a new game can find its feet, and then outgrows it.
-        new(1.15f, 1.28f, 0, [0, 3, 6, 10], 20, 4),
+        // Hard starts a little above normal, so that a new game can find its feet, and then outgrows it; its tougher
+        // kinds come a cycle early, and its nights pay little beyond the kills, so that money is always short.
+        new(1.15f, 1.34f, -1, [0, 2, 5, 8], 10, 2),
     ];
 
     public static List<sclevel> Of(int difficulty)
@@ -50,7 +51,7 @@ public static class Nights
 
     /// <param name="CountFactor">Scales each kind's number on the night it first comes.</param>
     /// <param name="GrowthFactor">Scales how many more of each kind every later cycle brings.</param>
-    /// <param name="KindsComeLater">Cycles by which every kind but the first comes later than on normal (never before cycle 1).</param>
+    /// <param name="KindsComeLater">Cycles by which every kind but the first comes later than on normal (never before cycle 1); below 0, earlier.</param>
     /// <param name="RootsOpenAt">The cycle from which each spawn root is in use.</param>
     private sealed record Difficulty(float CountFactor, float GrowthFactor, int KindsComeLater, int[] RootsOpenAt, int FirstReward, int RewardPerCycle)
     {
