@@ -52,13 +52,15 @@ internal sealed class Hands(Game game)
 
     public bool IsOver => TController.GameOver;
 
-    /// <summary>From the menu, on the difficulty's button, to the first day of a new game.</summary>
+    /// <summary>From the menu, on the difficulty's button, to the first day of a new game, skipping the guide's tour.</summary>
     public void StartNewGame(int difficulty)
     {
         Game.Seconds(0.5f);
         Game.Click(((Hen)difficulty).ToString());
         Game.Click("New game");
         WaitForTheDay();
+        if (Game.IsShown("Skip the tour"))
+            Game.Click("Skip the tour");
     }
 
     /// <summary>Waits, answering pop-ups, until the day's scene stands with its map rebuilt, or the game is over.</summary>
