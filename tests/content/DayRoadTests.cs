@@ -128,6 +128,7 @@ public class DayRoadTests
 
         Assert.Equal(purse + 1, game.Purse.Diamonds);
         Assert.Equal(0, farm.OnCoin);
+        Assert.Contains(Scenes.FindAll<AudioSource>(), static played => played.Object.Name == "AudioHaiden - " + SoundIds.Coin);
     });
 
     [Fact]
