@@ -43,6 +43,7 @@ public static class InterfacePhrases
     public static readonly Phrase Store = new("Store", "Магазин");
     public static readonly Phrase StartNight = new("Start the night", "Начать ночь");
     public static readonly Phrase FreeCoins = new("Free coins", "Монеты даром");
+    public static readonly Phrase BuyAgain = new("Buy again", "Купить ещё");
     public static readonly Phrase Apply = new("Place", "Поставить");
     public static readonly Phrase Remove = new("Remove", "Убрать");
     public static readonly Phrase ChoosePlace = new("Choose a place on the map", "Выберите место на карте");
