@@ -50,11 +50,12 @@ public static class GameInterface
             Anywhere = new ViewNode("Anywhere").LeadsTo("Loding", "GamePlay", "MineMenu", "GameOver").On("OpenCreat", "CreatAcaunt"),
         };
 
-        // The meta windows come last, so that the badge card and the intermission draw over everything else.
+        // The guide talks over play but under every pop-up and window, which cover it while they are open. The meta
+        // windows come last, so that the badge card and the intermission draw over everything else.
         var page = Page(TUI.GraphName,
         [
-            menu, account, confirm, loading, play, popUps, store, boosterPause,
-            pause, settings, help, gameOver, .. meta.Windows, tutorial, LogConsole.Build(),
+            menu, account, confirm, loading, play, tutorial, popUps, store, boosterPause,
+            pause, settings, help, gameOver, .. meta.Windows, LogConsole.Build(),
         ]);
         page.Add(graph);
         page.Add(hub);

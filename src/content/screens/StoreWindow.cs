@@ -95,9 +95,10 @@ public static class StoreWindow
         return tab.With(category);
     }
 
+    // Entries start at the left, where the tutorial's arrow points at the one building it offers.
     private static SceneObject Page(string name, out SceneObject list)
     {
-        list = new SceneObject("Entries").With(new Widget { Layout = new GridLayout(0, Theme.Space(2)), AlignX = Align.Fill });
+        list = new SceneObject("Entries").With(new Widget { Layout = new GridLayout(0, Theme.Space(2), Align.Start), AlignX = Align.Fill });
         return new SceneObject(name).With(new Widget { AlignX = Align.Fill }).Holding(list).Inactive();
     }
 

@@ -57,7 +57,8 @@ public static class TutorialGuide
         Register("arrow_timecounter", Pin(Find(parts, "Clock"), ArrowUp));
         Register("arrow_coins", Pin(Find(parts, "Diamonds purse"), ArrowUp));
         Register("arrow_night_button", Pin(Find(parts, "Start the night"), ArrowDown));
-        Register("arrow_shopbutton", Pin(Find(parts, "Store"), ArrowDown));
+        // The store's arrow points from its right, as the guide stands above it.
+        Register("arrow_shopbutton", PinRight(Find(parts, "Store")));
         Register("arrow_show_current_aviable_building", PinBeside(Find(store.Transform, "Defences page")));
         MarkPlacementButtons(registry, parts);
 
@@ -138,6 +139,15 @@ public static class TutorialGuide
         return pin;
     }
 
+    /// <summary>An arrow just right of the part, pointing left at it.</summary>
+    private static SceneObject PinRight(SceneObject part)
+    {
+        var pin = Icon(ArrowLeft, ArrowSize, "Arrow").Placed(Align.End, Align.Center, new Insets(0, 0, -(ArrowSize + Theme.Space(1)), 0));
+        pin.Require<Widget>().Floats = true;
+        part.Holding(pin);
+        return pin;
+    }
+
     /// <summary>An arrow left of the store's first entry, outside the window, pointing right at it.</summary>
     private static SceneObject PinBeside(SceneObject page)
     {
@@ -166,6 +176,8 @@ public static class TutorialGuide
     private static Sprite ArrowUp => field ??= Turned("arrow-up", 180);
 
     private static Sprite ArrowRight => field ??= Turned("arrow-right", -90);
+
+    private static Sprite ArrowLeft => field ??= Turned("arrow-left", 90);
 
     private static Sprite Turned(string name, int degrees) => Sprite.FromSvg(name, () =>
     {
