@@ -21,7 +21,7 @@ public static class HelpBook
     private const float NamesWidth = 230;
     private const float PageWidth = 620;
     private const float PageHeight = 384;
-    private const float EntryHeight = 192;
+    private const float EntryHeight = 232;
     private const float PictureSize = 104;
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
