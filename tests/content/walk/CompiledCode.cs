@@ -40,10 +40,9 @@ internal static class CompiledCode
         where step.Operand is string
         select new Handed(method.Source, step.Operand, null);
 
-    /// <summary>Our assemblies as the test process loaded them.</summary>
-    private static IEnumerable<Assembly> Game() => AppDomain.CurrentDomain.GetAssemblies()
-        .Where(static assembly => assembly.GetName().Name is { } name && name.StartsWith("Duskhold.", StringComparison.Ordinal)
-            && !name.StartsWith("Duskhold.Tests", StringComparison.Ordinal) && !name.StartsWith("Duskhold.Rig", StringComparison.Ordinal));
+    /// <summary>The game's assemblies, as the launch that asks has loaded them: the engine, the toolkit, the rules and the content.</summary>
+    private static IEnumerable<Assembly> Game() =>
+        [typeof(Component).Assembly, typeof(Kestrum.AudioPlayer).Assembly, typeof(Duskhold.Gameplay.Game.State.TData).Assembly, typeof(Duskhold.Content.GameContent).Assembly];
 
     private static IEnumerable<MethodBase> Methods(Assembly assembly) =>
         from type in assembly.GetTypes()
