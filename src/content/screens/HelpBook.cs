@@ -21,7 +21,7 @@ public static class HelpBook
     private const float NamesWidth = 230;
     private const float PageWidth = 620;
     private const float PageHeight = 384;
-    private const float EntryHeight = 192;
+    private const float EntryHeight = 232;
     private const float PictureSize = 104;
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
@@ -118,6 +118,13 @@ public static class HelpBook
     private static List<Phrase> BuildingNumbers(scitem row)
     {
         List<Phrase> numbers = [];
+        if (row.name == "Home")
+        {
+            // The home's health grows with its level, kept apart from the item rows.
+            Add(numbers, H.Health, genTable.data.forge.health);
+            return numbers;
+        }
+
         Add(numbers, H.Health, row.health);
         Add(numbers, H.Damage, row.demage);
         Add(numbers, row.name == "Caanon Tower" ? H.Reload : H.HitsPerSecond, row.demage.Any(static hit => hit > 0) ? row.demagePerSecond : []);
