@@ -38,6 +38,17 @@ public class NightRoadTests
     });
 
     [Fact]
+    public void Each_monster_on_the_night_start_card_shows_its_own_likeness() => Launch.Fresh(static _ =>
+    {
+        foreach (var monster in genTable.data.allmonsters)
+        {
+            var card = monster.uiElement!.Instantiate();
+            var picture = card.GetAllInChildren<Image>().Single(static image => image.Object.Name == "Picture");
+            Assert.True(picture.Sprite is ModelSprite { } likeness && likeness.Model == monster.prefab, $"{monster.name}'s card shows {picture.Sprite?.Name}");
+        }
+    });
+
+    [Fact]
     public void On_the_first_night_the_tower_turns_to_its_target_and_shoots_it() => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
