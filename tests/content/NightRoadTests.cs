@@ -29,6 +29,8 @@ public class NightRoadTests
             Assert.Matches(@"\d+x", game.TextOf("Night start"));
             game.HoldTheNight();
             Assert.False(TController.GameOver, $"the home fell on night {night}");
+            if (night == 1)
+                Assert.True(Game.Placed("Mine").Count < 2, "the first night's monsters walked past both of the guide's mines");
 
             game.GoOnToTheDay();
             var purse = game.Purse;
