@@ -77,14 +77,8 @@ public class NightRoadTests
     });
 
     [Fact]
-    public void The_shield_covers_the_home_thunder_strikes_where_the_player_points_and_the_skip_ends_the_night() => Launch.Fresh(static game =>
+    public void The_shield_covers_the_home_thunder_strikes_where_the_player_points_and_the_skip_ends_the_night() => OnTheSeventhDayWithEmeralds(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
-    }).With("Last_Scene_Levl", SeventhDay).With(Emeralds, 500).Launch(static game =>
-    {
-        game.ContinueGame();
-        game.DismissTheInterruptions();
         game.BuyBooster("Thunder");
         game.BuyBooster("NightSkip");
         Assert.Equal((1, 1), (tools.Count(Buster_Tuyp.thunder), tools.Count(Buster_Tuyp.nightSkip)));
@@ -115,14 +109,8 @@ public class NightRoadTests
     });
 
     [Fact]
-    public void By_day_the_potion_speeds_the_farm_and_the_laser_wall_stands_where_it_is_dragged() => Launch.Fresh(static game =>
+    public void By_day_the_potion_speeds_the_farm_and_the_laser_wall_stands_where_it_is_dragged() => OnTheSeventhDayWithEmeralds(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
-    }).With("Last_Scene_Levl", SeventhDay).With(Emeralds, 500).Launch(static game =>
-    {
-        game.ContinueGame();
-        game.DismissTheInterruptions();
         game.BuyBooster("Potion");
         game.BuyBooster("LaserWall");
 
@@ -180,5 +168,17 @@ public class NightRoadTests
         game.Until(() => game.IsShown("Night start"), what: "the night's monsters");
         game.HoldTheNight();
         Assert.True(game.IsShown("Night won"));
+    });
+
+    /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
+    private static void OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame();
+    }).With("Last_Scene_Levl", SeventhDay).With(Emeralds, 500).Launch(game =>
+    {
+        game.ContinueGame();
+        game.DismissTheInterruptions();
+        story(game);
     });
 }
