@@ -102,8 +102,7 @@ public static class HelpBook
         {
             var name = Table.Monsters.All.FirstOrDefault(kind => kind.Id == monster.name)?.Title ?? new Phrase(monster.name, monster.name);
             var role = H.MonsterRoles.GetValueOrDefault(monster.name) ?? new Phrase("", "");
-            var picture = monster.prefab is { } model ? Sprite.OfModel(model) : Icons.Monster;
-            return new Entry(monster.name, name, Tile(monster.name, picture, name, role, MonsterNumbers(monster)));
+            return new Entry(monster.name, name, Tile(monster.name, InterfaceResources.PictureOf(monster), name, role, MonsterNumbers(monster)));
         })];
 
     private static List<Entry> BoosterEntries() =>

@@ -63,6 +63,9 @@ internal static class InterfaceResources
     private static void GiveMonstersCards()
     {
         foreach (var monster in genTable.data.allmonsters)
-            monster.uiElement ??= PopUps.MonsterCardTemplate(monster.name);
+            monster.uiElement ??= PopUps.MonsterCardTemplate(monster.name, PictureOf(monster));
     }
+
+    /// <summary>The monster's own likeness, or the common mask for one without a model.</summary>
+    public static Sprite PictureOf(scmonster monster) => monster.prefab is { } model ? Sprite.OfModel(model) : Icons.Monster;
 }

@@ -46,10 +46,10 @@ public static class PopUps
     });
 
     /// <summary>A card of a monster coming tonight; pressing it opens the monster's help page.</summary>
-    public static Template MonsterCardTemplate(string monster) => new($"{monster} card", () =>
+    public static Template MonsterCardTemplate(string monster, Sprite picture) => new($"{monster} card", () =>
     {
         var count = Number("0x", Theme.HeadingSize);
-        var card = Tile(monster, CardWidth, Icon(Icons.Monster, PictureSize), count).With(new Button());
+        var card = Tile(monster, CardWidth, Icon(picture, PictureSize, "Picture"), count).With(new Button());
         return card.With(Parts(("HowMatch", count), ("Button", card)));
     });
 
