@@ -87,7 +87,7 @@ public static class InterfacePhrases
     public static readonly Phrase Great = new("Great", "Отлично");
     public static readonly Phrase GameOver = new("The home has fallen", "Дом пал");
     public static readonly Phrase GameOverText = new(
-        "Watch a short ad to replay from the day before.",
-        "Посмотрите рекламу, чтобы переиграть с прошлого дня.");
+        "Take a short break, then replay from the day before.",
+        "Сделайте короткий перерыв и переиграйте с прошлого дня.");
     public static readonly Phrase Retry = new("Replay the day", "Переиграть день");
 }
