@@ -194,6 +194,26 @@ public class DayRoadTests
     });
 
     [Fact]
+    public void With_hiding_turned_on_the_bars_go_when_idle_and_come_back_at_a_touch() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        game.OpenSettings();
+        game.Click("Hide bars");
+        game.Click("Settings/Back");
+        game.Click("Pause/Resume");
+
+        game.Seconds(3);
+        Assert.True(game.IsShown("Clock"));
+        game.Seconds(4);
+        Assert.False(game.IsShown("Clock"));
+
+        game.Press(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Seconds(0.5f);
+        game.Release();
+        Assert.True(game.IsShown("Clock"));
+    });
+
+    [Fact]
     public void The_day_turns_to_night_when_its_clock_runs_out() => Launch.Fresh(static game =>
     {
         game.StartFirstDay();

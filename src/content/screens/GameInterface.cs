@@ -1,5 +1,7 @@
 using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Meta;
 using static Duskhold.Content.Screens.Kit;
+using PlayScenes = Duskhold.Content.Scenes.PlayScenes;
 
 namespace Duskhold.Content.Screens;
 
@@ -9,6 +11,9 @@ namespace Duskhold.Content.Screens;
 /// </summary>
 public static class GameInterface
 {
+    /// <summary>Seconds without a touch before the idle hider, when on, hides the bars.</summary>
+    private const float IdleSeconds = 5;
+
     /// <summary>Builds the interface with its graph and the hub that launches the game.</summary>
     public static SceneObject Build()
     {
@@ -60,9 +65,24 @@ public static class GameInterface
         page.Add(graph);
         page.Add(hub);
         page.Add(new Launcher { Hub = hub });
+        page.Add(IdleHider(play, [store, boosterPause, pause, settings, help, gameOver, .. meta.Windows,
+            .. popUps.Transform.Children.Select(static popUp => popUp.Object), Part(play, "Selection"), Part(tutorial, "Skip the tour")]));
         meta.StartServices().Grouped(RK_Linc.LincTypeList.DontDestoys);
         return page.Grouped(RK_Linc.LincTypeList.DontDestoys);
     }
+
+    /// <summary>
+    /// Hides the play screen's bars after a while without a touch, once the player turns it on in the settings; any
+    /// window, pop-up, placement or tutorial on screen keeps them.
+    /// </summary>
+    private static UIAutoHider IdleHider(SceneObject play, List<SceneObject> keepers) => new()
+    {
+        GameplayUI = play.Require<View>(),
+        waitTime = IdleSeconds,
+        day_scene_name = PlayScenes.Day,
+        night_scene_name = PlayScenes.Night,
+        otherViews = keepers,
+    };
 
     /// <summary>The part of a screen with that name, for a service that runs it.</summary>
     private static SceneObject Part(SceneObject screen, string name) =>

@@ -99,6 +99,37 @@ public class TutorialTests
         game.Release();
         game.Frames(2);
     }
+
+    [Fact]
+    public void Each_press_of_q_sends_a_particle_to_stop_just_above_its_target() => Launch.Bare(static stage =>
+    {
+        var target = new SceneObject("Target").At(new Vector3(4, 0, 0));
+        List<SceneObject> sparks = [];
+        var shooter = new tutorial_shooter
+        {
+            ParticleOrginal = new Template("Spark", () =>
+            {
+                sparks.Add(new SceneObject("Spark"));
+                return sparks[^1];
+            }),
+            needShootElements = [target.Transform],
+            speed = 10,
+        };
+        new SceneObject("Shooter").With(shooter);
+        stage.Frames();
+
+        stage.Tap(Key.Q);
+        var spark = Assert.Single(sparks);
+        Assert.Equal(1, shooter.FlyingCount);
+        stage.Seconds(1);
+        var arrived = spark.Transform.Position;
+        Assert.True(Vector3.Distance(new Vector3(4, 3, 0), arrived) < 0.001f, arrived.ToString());
+        Assert.Equal(0, shooter.FlyingCount);
+
+        target.Transform.Position = new Vector3(9, 0, 0);
+        stage.Seconds(1);
+        Assert.Equal(arrived, spark.Transform.Position);
+    });
 }
 
 public class TutorialDetoursTests
