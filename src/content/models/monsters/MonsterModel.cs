@@ -20,6 +20,9 @@ public sealed class MonsterModel
 
     public const int TriangleBudget = 500;
 
+    /// <summary>How much of a monster's own colour shines after dark, so that a crowd reads apart by its hues at night.</summary>
+    private const float NightShine = 0.3f;
+
     private Dictionary<string, Mesh>? meshes;
 
     /// <param name="footprint">Cells along each side of the square it stands on.</param>
@@ -88,6 +91,7 @@ public sealed class MonsterModel
             {
                 var model = new ModelBuilder();
                 draw(model);
+                model.ShiningAtNight(NightShine);
                 built[path] = model.ToMesh($"{Name} {path}", groundHeight: -height);
             }
 
