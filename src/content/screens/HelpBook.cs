@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskhold.Content.Models;
 using Duskhold.Content.Sounds;
 using Duskhold.Content.Texts;
 using Duskhold.Gameplay.Game.Interface;
@@ -102,7 +103,7 @@ public static class HelpBook
         {
             var name = Table.Monsters.All.FirstOrDefault(kind => kind.Id == monster.name)?.Title ?? new Phrase(monster.name, monster.name);
             var role = H.MonsterRoles.GetValueOrDefault(monster.name) ?? new Phrase("", "");
-            var picture = monster.prefab is { } model ? Sprite.OfModel(model) : Icons.Monster;
+            var picture = MonsterModels.Named(monster.name)?.Picture ?? Icons.Monster;
             return new Entry(monster.name, name, Tile(monster.name, picture, name, role, MonsterNumbers(monster)));
         })];
 

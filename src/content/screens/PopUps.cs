@@ -1,3 +1,5 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Table;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -45,11 +47,13 @@ public static class PopUps
         return Tile("New item", CardWidth, picture, badge).With(Parts(("Image", picture), ("Levl", badge), ("Levl_Tex", tier)));
     });
 
-    /// <summary>A card of a monster coming tonight; pressing it opens the monster's help page.</summary>
+    /// <summary>A card of a monster coming tonight, with its picture and name; pressing it opens the monster's help page.</summary>
     public static Template MonsterCardTemplate(string monster) => new($"{monster} card", () =>
     {
         var count = Number("0x", Theme.HeadingSize);
-        var card = Tile(monster, CardWidth, Icon(Icons.Monster, PictureSize), count).With(new Button());
+        var picture = Icon(MonsterModels.Named(monster)?.Picture ?? Icons.Monster, PictureSize);
+        var name = Monsters.All.FirstOrDefault(kind => kind.Id == monster)?.Title ?? new(monster, monster);
+        var card = Tile(monster, CardWidth, picture, Label(name, Theme.SmallSize), count).With(new Button());
         return card.With(Parts(("HowMatch", count), ("Button", card)));
     });
 
