@@ -18,6 +18,9 @@ public static class PopUps
     private const float BonusCoinSize = 28;
     private const int RewardColumns = 2;
 
+    /// <summary>The new items' window: room for six cards to a row and the panel's padding.</summary>
+    private const float NewItemsWidth = 860;
+
     /// <summary>The night start, the night won, the reward, the new items, the home upgrade; hidden until the game calls.</summary>
     public static SceneObject All(RK_Comands hub) =>
         new SceneObject("Pop-ups").With(new Widget()).Holding(NightStart(), NightWon(), AfterNight(), NewItems(), HomeUpgrade(hub));
@@ -84,11 +87,14 @@ public static class PopUps
             .Linked(LincType.Event_AfterNight_UIView);
     }
 
+    // Wide enough that a long list of new things still fits the screen's height in a few rows.
     private static SceneObject NewItems()
     {
         var cards = Cards("New items").Linked(LincType.New_Objekts_Content);
-        return PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
+        var popUp = PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
             .Linked(LincType.New_Objekts_Event_Veuw);
+        popUp.Transform.Child(0).Object.Require<Widget>().Width = NewItemsWidth;
+        return popUp;
     }
 
     private static SceneObject HomeUpgrade(RK_Comands hub) =>
