@@ -1,3 +1,4 @@
+using Duskhold.Content.Models;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
@@ -49,7 +50,7 @@ public class NightRoadTests
         {
             var card = monster.uiElement!.Instantiate();
             var picture = card.GetAllInChildren<Image>().Single(static image => image.Object.Name == "Picture");
-            Assert.True(picture.Sprite is ModelSprite { } likeness && likeness.Model == monster.prefab, $"{monster.name}'s card shows {picture.Sprite?.Name}");
+            Assert.True(picture.Sprite is ModelSprite && picture.Sprite == MonsterModels.Named(monster.name)?.Picture, $"{monster.name}'s card shows {picture.Sprite?.Name}");
         }
     });
 

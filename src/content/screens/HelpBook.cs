@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskhold.Content.Models;
 using Duskhold.Content.Sounds;
 using Duskhold.Content.Texts;
 using Duskhold.Gameplay.Game.Interface;
@@ -59,7 +60,7 @@ public static class HelpBook
         var names = entries.Select(static entry => LabelledButton(entry.Id + " in the list", entry.Name, NameButtonHeight, Tone.Plain)).ToList();
         var list = new SceneObject("Entries").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, 0) })
             .Holding([.. entries.Select(static entry => entry.Tile)]);
-        var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
+        var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true, AlignY = Align.Start }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
         var bar = new Scrollbar { Handle = handle.Get<Widget>() };
         var track = new SceneObject("Bar").With(new Widget { Width = BarWidth, Height = PageHeight }, new Image { Shape = new(Theme.Panel, BarWidth / 2) }, bar)
             .Holding(handle);
