@@ -128,6 +128,32 @@ public class DayRoadTests
 
         Assert.Equal(purse + 1, game.Purse.Diamonds);
         Assert.Equal(0, farm.OnCoin);
+        Assert.Contains(Scenes.FindAll<AudioSource>(), static played => played.Object.Name == "AudioHaiden - " + SoundIds.Coin);
+    });
+
+    [Fact]
+    public void Buy_again_puts_the_last_building_beside_the_one_bought_before_it() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        Assert.False(game.IsShown("Bottom bar/Buy again"), "there is nothing to buy again yet");
+        game.Buy("Wood wall").Apply();
+        game.Frames(2);
+        var first = Assert.Single(Game.Placed("Wood wall"));
+
+        game.Click("Bottom bar/Buy again");
+        game.Until(() => Game.Builder._isBuying, what: "the second wall to be bought");
+        game.Seconds(1);
+        game.Apply();
+        game.Frames(2);
+
+        var second = Assert.Single(Game.Placed("Wood wall"), piece => piece != first);
+        Assert.Equal(3, Vector3.Distance(first.Transform.Position, second.Transform.Position), 3);
+        Assert.Equal(StartingDiamonds - (2 * 2), game.Purse.Diamonds);
+
+        game.Pick(second);
+        game.Click("Selection/Remove");
+        game.Frames(2);
+        Assert.False(game.IsShown("Bottom bar/Buy again"), "the piece to buy beside is gone");
     });
 
     [Fact]
@@ -165,6 +191,26 @@ public class DayRoadTests
     {
         Assert.Equal("Новая игра", game.TextOf("New game"));
         Assert.Equal(0, TData.Settings.ValumeMusic);
+    });
+
+    [Fact]
+    public void With_hiding_turned_on_the_bars_go_when_idle_and_come_back_at_a_touch() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        game.OpenSettings();
+        game.Click("Hide bars");
+        game.Click("Settings/Back");
+        game.Click("Pause/Resume");
+
+        game.Seconds(3);
+        Assert.True(game.IsShown("Clock"));
+        game.Seconds(4);
+        Assert.False(game.IsShown("Clock"));
+
+        game.Press(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        game.Seconds(0.5f);
+        game.Release();
+        Assert.True(game.IsShown("Clock"));
     });
 
     [Fact]

@@ -59,4 +59,21 @@ public class MonsterTemplateTests
         var landed = blinkwisp.Transform.Position;
         Assert.InRange(Vector3.Distance(landed with { Y = 0 }, new Vector3(62, 0, 62)), 10, 61);
     });
+
+    [Fact]
+    public void A_monster_of_the_game_that_walks_into_a_standing_laser_beam_dies_with_its_reward() => Launch.Bare(static stage =>
+    {
+        NightFight.Open(stage);
+        var (start, end) = (RK_Boster_System.STB_Start!, RK_Boster_System.StbEnd!);
+        (start.Position, end.Position) = (new Vector3(50, 0, 36), new Vector3(70, 0, 36));
+        start.Object.SetActive(true);
+        end.Object.SetActive(true);
+        var purse = TData.Coin0 + TData.Coin1;
+
+        var monster = Battlefield.Monster(Monsters.All[0].Id, new Vector3(60, 0, 30));
+        stage.Until(() => !monster.Exists(), withinSeconds: 20);
+
+        Assert.True(monster.Transform.Position.Z < 38, "It should fall at the beam, not at the home.");
+        Assert.True(TData.Coin0 + TData.Coin1 > purse);
+    });
 }

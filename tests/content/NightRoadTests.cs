@@ -1,3 +1,4 @@
+using Duskhold.Content.Models;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
@@ -10,6 +11,9 @@ public class NightRoadTests
 {
     /// <summary>The level counter of the seventh day, when every booster is on offer.</summary>
     private const int SeventhDay = 14;
+
+    /// <summary>The stored key of the emeralds (<c>Coin1</c>), in which boosters are priced; "Coin1" holds the diamonds.</summary>
+    private const string Emeralds = "Coin2";
 
     [Fact]
     public void Three_days_and_nights_are_played_in_a_row_with_their_pop_ups_in_order() => Launch.Fresh(static game =>
@@ -26,6 +30,8 @@ public class NightRoadTests
             Assert.Matches(@"\d+x", game.TextOf("Night start"));
             game.HoldTheNight();
             Assert.False(TController.GameOver, $"the home fell on night {night}");
+            if (night == 1)
+                Assert.True(Game.Placed("Mine").Count < 2, "the first night's monsters walked past both of the guide's mines");
 
             game.GoOnToTheDay();
             var purse = game.Purse;
@@ -35,6 +41,17 @@ public class NightRoadTests
 
         Assert.Equal(6, TData.Levl);
         Assert.Equal(["After night > New items", "After night > New items > Home upgrade", "After night > New items"], mornings);
+    });
+
+    [Fact]
+    public void Each_monster_on_the_night_start_card_shows_its_own_likeness() => Launch.Fresh(static _ =>
+    {
+        foreach (var monster in genTable.data.allmonsters)
+        {
+            var card = monster.uiElement!.Instantiate();
+            var picture = card.GetAllInChildren<Image>().Single(static image => image.Object.Name == "Picture");
+            Assert.True(picture.Sprite is ModelSprite && picture.Sprite == MonsterModels.Named(monster.name)?.Picture, $"{monster.name}'s card shows {picture.Sprite?.Name}");
+        }
     });
 
     [Fact]
@@ -61,15 +78,11 @@ public class NightRoadTests
     });
 
     [Fact]
-    public void The_shield_covers_the_home_and_thunder_strikes_where_the_player_points() => Launch.Fresh(static game =>
+    public void The_shield_covers_the_home_thunder_strikes_where_the_player_points_and_the_skip_ends_the_night() => OnTheSeventhDayWithEmeralds(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
-    }).With("Last_Scene_Levl", SeventhDay).With("Coin1", 500).Launch(static game =>
-    {
-        game.ContinueGame();
-        game.DismissTheInterruptions();
         game.BuyBooster("Thunder");
+        game.BuyBooster("NightSkip");
+        Assert.Equal((1, 1), (tools.Count(Buster_Tuyp.thunder), tools.Count(Buster_Tuyp.nightSkip)));
         game.Click("Start the night");
         game.AwaitNightfall();
         game.Click("To arms");
@@ -89,6 +102,34 @@ public class NightRoadTests
         game.Seconds(0.5f);
         Assert.True(!struck.Exists() || struck.Require<RK_HealthSystem>().HP < struck.Require<RK_HealthSystem>().MaxHP, "the lightning missed");
         Assert.Equal(0, tools.Count(Buster_Tuyp.thunder));
+
+        game.UseBooster(Buster_Tuyp.nightSkip);
+        Assert.True(TController.clock <= 5, $"the night still has {TController.clock} s");
+        Assert.Equal(0, tools.Count(Buster_Tuyp.nightSkip));
+        game.Until(() => game.IsShown("Night won"), withinSeconds: 10, what: "the skipped night to be won");
+    });
+
+    [Fact]
+    public void By_day_the_potion_speeds_the_farm_and_the_laser_wall_stands_where_it_is_dragged() => OnTheSeventhDayWithEmeralds(static game =>
+    {
+        game.BuyBooster("Potion");
+        game.BuyBooster("LaserWall");
+
+        game.UseBooster(Buster_Tuyp.potion);
+        Assert.True(RK_Boster_System.Using_Fest_Farm, "the potion did not take");
+
+        // Six cells along +x in front of the home, whose square starts at z = 64.
+        var (from, to) = (new Vector3(56.5f, 0, 58.5f), new Vector3(62.5f, 0, 58.5f));
+        game.UseBooster(Buster_Tuyp.laserWall);
+        game.Seconds(0.6f);
+        game.Press(from);
+        game.MoveTo(to, frames: 6);
+        game.Frames(5);
+        game.Release();
+        game.Frames(2);
+        Assert.Equal(7, RK_Boster_System.STBPlases.Count);
+        Assert.True(RK_Boster_System.STB_Start_Right!.Object.ActiveInHierarchy, "the beam does not show");
+        Assert.Equal((0, 0), (tools.Count(Buster_Tuyp.potion), tools.Count(Buster_Tuyp.laserWall)));
     });
 
     [Fact]
@@ -128,5 +169,17 @@ public class NightRoadTests
         game.Until(() => game.IsShown("Night start"), what: "the night's monsters");
         game.HoldTheNight();
         Assert.True(game.IsShown("Night won"));
+    });
+
+    /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
+    private static void OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame();
+    }).With("Last_Scene_Levl", SeventhDay).With(Emeralds, 500).Launch(game =>
+    {
+        game.ContinueGame();
+        game.DismissTheInterruptions();
+        story(game);
     });
 }

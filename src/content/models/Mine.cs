@@ -12,6 +12,11 @@ public static class Mine
     /// <summary>The charge is drawn larger than it is measured, so that it reads from the play camera.</summary>
     private const float ChargeScale = 1.3f;
 
+    /// <summary>The collar round the mound from stone up: its radius and the heights of its body and trim, in cells.</summary>
+    private const float CollarRadius = 1.5f;
+    private const float CollarHeight = 0.12f;
+    private const float CollarTrimHeight = 0.05f;
+
     private static readonly Paint Trigger = new(Palette.Roof, Glow: 0.35f, NightGlow: 0.9f);
 
     public static IReadOnlyList<BuildingPart> Parts(string name, int tier)
@@ -22,6 +27,12 @@ public static class Mine
 
     private static void Draw(ModelBuilder model, TierLook look)
     {
+        // Above timber the mound sits in a collar of the tier's material, so that the tiers differ from afar too.
+        // Stone shows itself; iron and gold show their brass and gold trim.
+        if (look.Tier > 0)
+            model.Column(Pose.Identity, CollarRadius, CollarHeight, 9, look.Dark)
+                .Column(Pose.At(0, CollarHeight, 0), CollarRadius, CollarTrimHeight, 9, look.Tier == 1 ? look.Light : look.Trim,
+                    topRadius: CollarRadius - 0.08f);
         model.Column(Pose.Identity, 1.35f, MoundHeight * ChargeScale - 0.05f, 9, Palette.Earth.Shaded(0.92f), topRadius: 1.0f)
             .Ball(Pose.At(-0.75f, 0.11f, 0.65f).Scaled(1, 0.5f, 1), 0.22f, Palette.Rock, seed: 42)
             .Ball(Pose.At(0.85f, 0.09f, 0.35f).Scaled(1, 0.5f, 1), 0.17f, Palette.Rock, seed: 43);

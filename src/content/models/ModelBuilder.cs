@@ -70,6 +70,17 @@ public sealed partial class ModelBuilder
         return new(name, all);
     }
 
+    /// <summary>
+    /// Lets everything drawn so far shine by at least the share after dark, so that its own colour still shows under
+    /// the blue moonlight.
+    /// </summary>
+    public ModelBuilder ShiningAtNight(float share)
+    {
+        foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices))
+            vertex = vertex with { NightGlow = Math.Max(vertex.NightGlow, share) };
+        return this;
+    }
+
     private static float GroundLight(float height)
     {
         var t = Math.Clamp(height / ShadeHeight, 0, 1);

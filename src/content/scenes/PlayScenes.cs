@@ -22,11 +22,13 @@ public static class PlayScenes
 
     /// <summary>
     /// The spawn groups, each a line of points along one side of the buildable square. The first lies along z = 0 from
-    /// x = 10 to 40, where the first night walks into the tutorial's mines, wall and tower.
+    /// x = 11 to 40, where the first night walks into the tutorial's mines, wall and tower: a walk to the home from
+    /// x = 11 to 16 crosses the mine at (41, 42), one from 35 to 40 the mine at (51, 42), so its end pieces lie there and
+    /// three monsters in four set one off.
     /// </summary>
     public static readonly IReadOnlyList<Vector3[]> SpawnGroups =
     [
-        [new(10, 0, 0), new(25, 0, 0), new(40, 0, 0)],
+        [new(11, 0, 0), new(15, 0, 0), new(36, 0, 0), new(40, 0, 0)],
         [new(127, 0, 10), new(127, 0, 25), new(127, 0, 40)],
         [new(118, 0, 127), new(103, 0, 127), new(88, 0, 127)],
         [new(0, 0, 118), new(0, 0, 103), new(0, 0, 88)],

@@ -10,12 +10,13 @@ public static class SampleMeadow
 
     /// <summary>
     /// The cell nearest the origin in each tree's or rock's square, and which one stands there (trees first, then rocks).
-    /// They keep clear of the home and of each other, and leave the home's front open.
+    /// They keep clear of the home and of each other, and leave the home's front open. Behind the menu they stand clear
+    /// of the title and the card, so that none peeks out from behind them, and some dress the right of the screen.
     /// </summary>
     public static IReadOnlyList<(int X, int Z, int Kind)> Scenery { get; } =
     [
-        (41, 70, 0), (46, 83, 1), (76, 88, 0), (88, 72, 2), (84, 50, 1), (70, 36, 0), (52, 40, 2), (36, 54, 1),
-        (60, 96, 3), (92, 96, 4), (32, 30, 5), (96, 34, 3), (26, 92, 4),
+        (41, 70, 0), (46, 83, 1), (93, 114, 0), (88, 72, 2), (84, 50, 1), (70, 36, 0), (52, 40, 2), (36, 54, 1),
+        (117, 80, 3), (115, 100, 4), (32, 30, 5), (96, 34, 3), (26, 92, 4), (82, 111, 1),
     ];
 
     /// <summary>Builds the homestead in the active scene, and lights it by the sun. It brings no camera.</summary>

@@ -23,15 +23,19 @@ public static class StartScene
     public static void Build()
     {
         SampleMeadow.Build();
-        PlayCamera(SampleMeadow.HomePlace, OpeningZoom).With(new BackdropFraming { Home = SampleMeadow.HomePlace, Size = OpeningZoom });
+        // The backdrop is a picture: the menu's drags and wheel turns leave it where it is framed.
+        StillCamera(SampleMeadow.HomePlace, OpeningZoom).With(new BackdropFraming { Home = SampleMeadow.HomePlace, Size = OpeningZoom });
         Services();
         GameInterface.Build();
     }
 
     /// <summary>The camera of play over a point of the ground, with half the view's height in cells.</summary>
-    public static SceneObject PlayCamera(Vector3 lookingAt, float size)
+    public static SceneObject PlayCamera(Vector3 lookingAt, float size) => StillCamera(lookingAt, size).With(new TouchCamera());
+
+    /// <summary>A camera at the view of play over a point of the ground that the player cannot move.</summary>
+    private static SceneObject StillCamera(Vector3 lookingAt, float size)
     {
-        var camera = new SceneObject("Camera").With(new Camera { OrthographicSize = size }, new TouchCamera());
+        var camera = new SceneObject("Camera").With(new Camera { OrthographicSize = size });
         camera.Transform.Rotation = PlayView;
         camera.Transform.Position = lookingAt - camera.Transform.Forward * CameraDistance;
         return camera;

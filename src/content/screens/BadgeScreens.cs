@@ -23,7 +23,8 @@ public static class BadgeScreens
     /// <summary>The wall window and the announcing card; the manager fills both.</summary>
     public static (SceneObject Wall, SceneObject PopUp, badgesmgr Manager) Build()
     {
-        var frames = Enumerable.Range(0, BadgeRules.Kinds.Length).Select(static kind => Icons.Named($"badge-frame-{kind}")).ToList();
+        // Each kind shows its emblem in a plain, greyed frame until it is earned.
+        var frames = Enumerable.Range(0, BadgeRules.Kinds.Length).Select(static kind => Icons.UnearnedBadge(kind)).ToList();
         var tiles = Enumerable.Range(0, BadgeRules.Kinds.Length).Select(kind => Tile(kind, frames[kind])).ToList();
         var grid = new SceneObject("Badges")
             .With(new Widget { Layout = new GridLayout(TilesPerRow, Theme.Space(2)), AlignX = Align.Fill })
@@ -40,7 +41,7 @@ public static class BadgeScreens
             emptyColor = Unearned,
         };
         for (var kind = 0; kind < frames.Count; kind++)
-            manager.SpritesOf(kind).AddRange(Enumerable.Repeat(frames[kind], BadgeRules.Thresholds[kind].Length));
+            manager.SpritesOf(kind).AddRange(Enumerable.Range(0, BadgeRules.Thresholds[kind].Length).Select(tier => Icons.Badge(kind, tier)));
 
         return (wall, PopUp(manager), manager);
     }

@@ -10,8 +10,8 @@ namespace Duskhold.Content.Screens;
 public static class CalendarWindow
 {
     private const int Columns = 10;
-    private const float WindowWidth = 760;
-    private const float CellWidth = 60;
+    private const float WindowWidth = 860;
+    private const float CellWidth = 70;
     private const float CellHeight = 150;
     private const float TakeHeight = 36;
     private const float MarkSize = 32;

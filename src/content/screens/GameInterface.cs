@@ -1,5 +1,7 @@
 using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Meta;
 using static Duskhold.Content.Screens.Kit;
+using PlayScenes = Duskhold.Content.Scenes.PlayScenes;
 
 namespace Duskhold.Content.Screens;
 
@@ -9,6 +11,9 @@ namespace Duskhold.Content.Screens;
 /// </summary>
 public static class GameInterface
 {
+    /// <summary>Seconds without a touch before the idle hider, when on, hides the bars.</summary>
+    private const float IdleSeconds = 5;
+
     /// <summary>Builds the interface with its graph and the hub that launches the game.</summary>
     public static SceneObject Build()
     {
@@ -50,18 +55,34 @@ public static class GameInterface
             Anywhere = new ViewNode("Anywhere").LeadsTo("Loding", "GamePlay", "MineMenu", "GameOver").On("OpenCreat", "CreatAcaunt"),
         };
 
-        // The meta windows come last, so that the badge card and the intermission draw over everything else.
+        // The guide talks over play but under every pop-up and window, which cover it while they are open. The meta
+        // windows come last, so that the badge card and the intermission draw over everything else.
         var page = Page(TUI.GraphName,
         [
-            menu, account, confirm, loading, play, popUps, store, boosterPause,
-            pause, settings, help, gameOver, .. meta.Windows, tutorial, LogConsole.Build(),
+            menu, account, confirm, loading, play, tutorial, popUps, store, boosterPause,
+            pause, settings, help, gameOver, .. meta.Windows, LogConsole.Build(),
         ]);
         page.Add(graph);
         page.Add(hub);
         page.Add(new Launcher { Hub = hub });
+        page.Add(IdleHider(play, [store, boosterPause, pause, settings, help, gameOver, .. meta.Windows,
+            .. popUps.Transform.Children.Select(static popUp => popUp.Object), Part(play, "Selection"), Part(tutorial, "Skip the tour")]));
         meta.StartServices().Grouped(RK_Linc.LincTypeList.DontDestoys);
         return page.Grouped(RK_Linc.LincTypeList.DontDestoys);
     }
+
+    /// <summary>
+    /// Hides the play screen's bars after a while without a touch, once the player turns it on in the settings; any
+    /// window, pop-up, placement or tutorial on screen keeps them.
+    /// </summary>
+    private static UIAutoHider IdleHider(SceneObject play, List<SceneObject> keepers) => new()
+    {
+        GameplayUI = play.Require<View>(),
+        waitTime = IdleSeconds,
+        day_scene_name = PlayScenes.Day,
+        night_scene_name = PlayScenes.Night,
+        otherViews = keepers,
+    };
 
     /// <summary>The part of a screen with that name, for a service that runs it.</summary>
     private static SceneObject Part(SceneObject screen, string name) =>

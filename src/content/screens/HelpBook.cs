@@ -1,4 +1,5 @@
 using System.Globalization;
+using Duskhold.Content.Models;
 using Duskhold.Content.Sounds;
 using Duskhold.Content.Texts;
 using Duskhold.Gameplay.Game.Interface;
@@ -21,7 +22,7 @@ public static class HelpBook
     private const float NamesWidth = 230;
     private const float PageWidth = 620;
     private const float PageHeight = 384;
-    private const float EntryHeight = 192;
+    private const float EntryHeight = 232;
     private const float PictureSize = 104;
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
@@ -59,7 +60,7 @@ public static class HelpBook
         var names = entries.Select(static entry => LabelledButton(entry.Id + " in the list", entry.Name, NameButtonHeight, Tone.Plain)).ToList();
         var list = new SceneObject("Entries").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, 0) })
             .Holding([.. entries.Select(static entry => entry.Tile)]);
-        var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
+        var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true, AlignY = Align.Start }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
         var bar = new Scrollbar { Handle = handle.Get<Widget>() };
         var track = new SceneObject("Bar").With(new Widget { Width = BarWidth, Height = PageHeight }, new Image { Shape = new(Theme.Panel, BarWidth / 2) }, bar)
             .Holding(handle);
@@ -102,8 +103,7 @@ public static class HelpBook
         {
             var name = Table.Monsters.All.FirstOrDefault(kind => kind.Id == monster.name)?.Title ?? new Phrase(monster.name, monster.name);
             var role = H.MonsterRoles.GetValueOrDefault(monster.name) ?? new Phrase("", "");
-            var picture = monster.prefab is { } model ? Sprite.OfModel(model) : Icons.Monster;
-            return new Entry(monster.name, name, Tile(monster.name, picture, name, role, MonsterNumbers(monster)));
+            return new Entry(monster.name, name, Tile(monster.name, InterfaceResources.PictureOf(monster), name, role, MonsterNumbers(monster)));
         })];
 
     private static List<Entry> BoosterEntries() =>
@@ -118,6 +118,13 @@ public static class HelpBook
     private static List<Phrase> BuildingNumbers(scitem row)
     {
         List<Phrase> numbers = [];
+        if (row.name == "Home")
+        {
+            // The home's health grows with its level, kept apart from the item rows.
+            Add(numbers, H.Health, genTable.data.forge.health);
+            return numbers;
+        }
+
         Add(numbers, H.Health, row.health);
         Add(numbers, H.Damage, row.demage);
         Add(numbers, row.name == "Caanon Tower" ? H.Reload : H.HitsPerSecond, row.demage.Any(static hit => hit > 0) ? row.demagePerSecond : []);

@@ -1,3 +1,4 @@
+using Duskhold.Content.Models;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Content.Screens;
@@ -52,17 +53,26 @@ internal static class InterfaceResources
         foreach (var item in genTable.data.allitems)
         {
             var tiers = item.name == "Home" ? scforge.Levels : scitem.Tiers;
-            var picture = item.dayPrefab is { } model
-                ? Sprite.OfModel(model)
-                : Icons.Named(ItemGlyphs.GetValueOrDefault(item.name, "hammer"));
+            var glyph = item.dayPrefab is null ? Icons.Named(ItemGlyphs.GetValueOrDefault(item.name, "hammer")) : null;
             for (var tier = 0; tier < tiers; tier++)
-                Resources.Add($"Themp/ItemSprites/{item.name}", picture);
+                Resources.Add($"Themp/ItemSprites/{item.name}", glyph ?? Sprite.OfModel(PictureModel(item, tier)));
         }
     }
+
+    /// <summary>The model of an item at a tier or home level, so that each tier's picture shows that tier's look.</summary>
+    private static Template PictureModel(scitem item, int tier) => item.name switch
+    {
+        "Home" => new($"Home {tier}", () => new SceneObject("Home").With(new MeshRenderer { Mesh = Home.Level(tier) })),
+        _ when Buildings.ItemIds.Contains(item.name) => Buildings.Template(item.name, tier),
+        _ => item.dayPrefab!,
+    };
 
     private static void GiveMonstersCards()
     {
         foreach (var monster in genTable.data.allmonsters)
-            monster.uiElement ??= PopUps.MonsterCardTemplate(monster.name);
+            monster.uiElement ??= PopUps.MonsterCardTemplate(monster.name, PictureOf(monster));
     }
+
+    /// <summary>The monster's own likeness, or the common mask for one without a model.</summary>
+    public static Sprite PictureOf(scmonster monster) => MonsterModels.Named(monster.name)?.Picture ?? Icons.Monster;
 }

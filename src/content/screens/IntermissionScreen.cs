@@ -19,6 +19,7 @@ public static class IntermissionScreen
         {
             tip = tip.Get<Text>(),
             countdown = countdown.Get<Text>(),
+            countdownWords = new zuOneWord { russianWord = MetaPhrases.RewardIn.Russian, englishWord = MetaPhrases.RewardIn.English },
             tips = [.. MetaPhrases.Tips.Select(static phrase => new zuOneWord { russianWord = phrase.Russian, englishWord = phrase.English })],
         };
         var window = Window("Intermission", MetaPhrases.Intermission, Column(

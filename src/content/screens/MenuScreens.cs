@@ -14,6 +14,7 @@ public static class MenuScreens
     private const float MenuWidth = 520;
     private const float AvatarSize = 120;
     private const float SmallAvatarSize = 48;
+    private const float LockSize = 22;
 
     public static SceneObject Menu(RK_Comands hub)
     {
@@ -109,9 +110,15 @@ public static class MenuScreens
         choice.OnTrue.Add(() => image.Shape = chosen);
         choice.OnFalse.Add(() => image.Shape = plain);
         watchers.hs_HEN_Svicher.Add(choice);
+        // A closed one wears a lock too, so that it reads as locked and not merely greyed.
+        var padlock = Icon(Icons.Lock, LockSize, "Lock").Placed(Align.End, Align.Center, new(0, 0, Theme.Space(2), 0));
+        padlock.Require<Widget>().Floats = true;
+        button.Holding(padlock);
         var open = new HEN_Svicher_isOpen { hen = mode };
         open.OnTrue.Add(() => button.Require<Button>().Interactable = true);
+        open.OnTrue.Add(() => padlock.SetActive(false));
         open.OnFalse.Add(() => button.Require<Button>().Interactable = false);
+        open.OnFalse.Add(() => padlock.SetActive(true));
         watchers.hEN_Svicher_isOpen.Add(open);
         (button.Require<Widget>().Grow, button.Require<Widget>().Padding) = (1, new(Theme.Space(1), Theme.Space(1)));
         return button;

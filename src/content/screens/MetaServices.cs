@@ -4,7 +4,8 @@ namespace Duskhold.Content.Screens;
 
 /// <summary>
 /// The meta layer's windows and the object that runs them: badges, the calendar, the treasure, the intermission and
-/// the rate prompt. The interface places the windows on its canvas and the treasure in its store.
+/// the rate prompt, beside the analytics facade. The interface places the windows on its canvas and the treasure in its
+/// store.
 /// </summary>
 public static class MetaServices
 {
@@ -41,6 +42,8 @@ public static class MetaServices
             contButton = retry,
             rateAppView = rate.Require<View>(),
         };
-        return new([wall, calendarWindow, rate, popUp, intermission], wall, treasure, [badges, calendar, mobile]);
+        // The facade comes first, so that it is there before any event of play is reported.
+        Component[] analytics = [new GA_QN(), new GA_Setuper(), new QNEvenets()];
+        return new([wall, calendarWindow, rate, popUp, intermission], wall, treasure, [.. analytics, badges, calendar, mobile]);
     }
 }

@@ -1,3 +1,5 @@
+using Duskhold.Content.Templates;
+using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -116,14 +118,26 @@ public static class PlayScreen
         // The ad wrapper gives this button its listener and shows it while a rewarded intermission is ready.
         var coins = Button(P.FreeCoins, static () => { }).Named("Free coins");
         coins.Require<Button>().Clicked.Clear();
+        var again = Button(P.BuyAgain, static () => RK_Scene_Controller.W?._Creat_Object(RK_Object_Controller.RepeatId))
+            .Named("Buy again");
         return Strip("Bottom bar", Align.End,
                 IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
+                again.Sized(200, null),
                 Gap(),
                 night.Sized(280, Theme.ButtonHeight + 8),
                 Gap(),
                 coins.Sized(220, null))
+            .With(new ShownWhile { Target = again, Condition = CanBuyAgain })
             .Linked(LincType.GamePlay_Down).Inactive();
     }
+
+    /// <summary>
+    /// A repeat puts the last item bought in this scene beside its latest piece: there is none before the first
+    /// purchase of the day, once that piece is gone, or by night, when the defences are not on sale.
+    /// </summary>
+    private static bool CanBuyAgain() =>
+        TController.OnDay == DayTuyp.Day && RK_Object_Controller.W is { _isBuying: false, old_BuyObject: { Done: false } last }
+        && last.Exists();
 
     private static SceneObject BoosterBar()
     {

@@ -1,3 +1,5 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Table;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -15,6 +17,9 @@ public static class PopUps
     private const float RewardCoinSize = 40;
     private const float BonusCoinSize = 28;
     private const int RewardColumns = 2;
+
+    /// <summary>The new items' window: room for six cards to a row and the panel's padding.</summary>
+    private const float NewItemsWidth = 860;
 
     /// <summary>The night start, the night won, the reward, the new items, the home upgrade; hidden until the game calls.</summary>
     public static SceneObject All(RK_Comands hub) =>
@@ -45,11 +50,12 @@ public static class PopUps
         return Tile("New item", CardWidth, picture, badge).With(Parts(("Image", picture), ("Levl", badge), ("Levl_Tex", tier)));
     });
 
-    /// <summary>A card of a monster coming tonight; pressing it opens the monster's help page.</summary>
-    public static Template MonsterCardTemplate(string monster) => new($"{monster} card", () =>
+    /// <summary>A card of a monster coming tonight, with its picture and name; pressing it opens the monster's help page.</summary>
+    public static Template MonsterCardTemplate(string monster, Sprite picture) => new($"{monster} card", () =>
     {
         var count = Number("0x", Theme.HeadingSize);
-        var card = Tile(monster, CardWidth, Icon(Icons.Monster, PictureSize), count).With(new Button());
+        var name = Monsters.All.FirstOrDefault(kind => kind.Id == monster)?.Title ?? new(monster, monster);
+        var card = Tile(monster, CardWidth, Icon(picture, PictureSize, "Picture"), Label(name, Theme.SmallSize), count).With(new Button());
         return card.With(Parts(("HowMatch", count), ("Button", card)));
     });
 
@@ -80,11 +86,14 @@ public static class PopUps
             .Linked(LincType.Event_AfterNight_UIView);
     }
 
+    // Wide enough that a long list of new things still fits the screen's height in a few rows.
     private static SceneObject NewItems()
     {
         var cards = Cards("New items").Linked(LincType.New_Objekts_Content);
-        return PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
+        var popUp = PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
             .Linked(LincType.New_Objekts_Event_Veuw);
+        popUp.Transform.Child(0).Object.Require<Widget>().Width = NewItemsWidth;
+        return popUp;
     }
 
     private static SceneObject HomeUpgrade(RK_Comands hub) =>

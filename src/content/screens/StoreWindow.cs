@@ -15,6 +15,9 @@ public static class StoreWindow
     private const float PictureSize = 56;
     private const float HomePictureSize = 120;
 
+    /// <summary>Units from the entry's top to its tier badge, which sits under the "New" mark beside the picture.</summary>
+    private const float TierBadgeDrop = 44;
+
     /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
     public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
     {
@@ -38,9 +41,11 @@ public static class StoreWindow
     /// <summary>A building of the store, with its tier, price and a buy and an info button.</summary>
     public static Template DefenceEntryTemplate() => new("StoreDefensesItem", static () =>
     {
-        var tier = Number("I");
+        var tier = Number("I", Theme.SmallSize);
+        var badge = Pill("Tier", tier).Placed(Align.End, Align.Start, new(0, TierBadgeDrop, 0, 0));
+        badge.Require<Widget>().Floats = true;
         var entry = new StoreDefensesItem { LevlText = tier.Require<Text>() };
-        return Entry(entry, tier);
+        return Entry(entry, badge);
     });
 
     /// <summary>A booster of the store, with its price and a buy and an info button.</summary>
@@ -71,7 +76,7 @@ public static class StoreWindow
         entry.CloseToBuy.Add(() => button.Interactable = false);
         entry.NewActive.Add(() => mark.SetActive(true));
         entry.NewNotActive.Add(() => mark.SetActive(false));
-        return Tile("Entry", EntryWidth, [Row([picture, .. extras]), name, buy, mark, info]).With(entry);
+        return Tile("Entry", EntryWidth, [picture, name, buy, mark, info, .. extras]).With(entry);
     }
 
     private static SceneObject Tab(StoreCategory category, Texts.Phrase name, SceneObject page)
@@ -95,9 +100,10 @@ public static class StoreWindow
         return tab.With(category);
     }
 
+    // Entries start at the left, where the tutorial's arrow points at the one building it offers.
     private static SceneObject Page(string name, out SceneObject list)
     {
-        list = new SceneObject("Entries").With(new Widget { Layout = new GridLayout(0, Theme.Space(2)), AlignX = Align.Fill });
+        list = new SceneObject("Entries").With(new Widget { Layout = new GridLayout(0, Theme.Space(2), Align.Start), AlignX = Align.Fill });
         return new SceneObject(name).With(new Widget { AlignX = Align.Fill }).Holding(list).Inactive();
     }
 

@@ -1,3 +1,4 @@
+using Duskhold.Content.Models;
 using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Meta;
@@ -18,11 +19,17 @@ public static class TutorialGuide
     private const float ArrowSize = 56;
     private const float MonsterSize = 110;
 
+    /// <summary>Bottom margin that raises the monsters' pictures and their caption clear of the speech below them.</summary>
+    private const float MonstersLift = 96;
+
     /// <summary>Room kept clear under the guide for the bottom bar.</summary>
     private const float AboveBottomBar = 104;
 
     /// <summary>Below the top bar, where the skip button stands.</summary>
     private const float BelowTopBar = 88;
+
+    /// <summary>The speeches that show while the store is open, over its one entry.</summary>
+    private static readonly string[] StoreSpeeches = ["tut_text_12", "TutorialWall"];
 
     /// <summary>The ground square the tower is to stand on: its anchor cell (50, 53) and its five cells.</summary>
     private static readonly Vector3 TowerSpotCentre = new(52, 0, 55);
@@ -47,9 +54,9 @@ public static class TutorialGuide
         Register("EmptyCharacter", Guide(Icons.GuidePointSide));
         foreach (var (name, words, answer) in Speeches())
             Register(name, Bubble(name, words, answer));
-        Register("tut_text_3", Caption(T.TheyCome).Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonsterSize + Theme.Space(8))));
-        Register("zombie", Monster(Icons.Monster, -1));
-        Register("etherman", Monster(Icons.Named("eye"), 1));
+        Register("tut_text_3", Caption(T.TheyCome).Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonsterSize + Theme.Space(8) + MonstersLift)));
+        Register("zombie", Monster(Mudfoot.Model.Picture, -1));
+        Register("etherman", Monster(Blinkwisp.Model.Picture, 1));
         Register("tutorial build place", GroundMark());
 
         var parts = play.Transform;
@@ -57,7 +64,8 @@ public static class TutorialGuide
         Register("arrow_timecounter", Pin(Find(parts, "Clock"), ArrowUp));
         Register("arrow_coins", Pin(Find(parts, "Diamonds purse"), ArrowUp));
         Register("arrow_night_button", Pin(Find(parts, "Start the night"), ArrowDown));
-        Register("arrow_shopbutton", Pin(Find(parts, "Store"), ArrowDown));
+        // The store's arrow points from its right, as the guide stands above it.
+        Register("arrow_shopbutton", PinRight(Find(parts, "Store")));
         Register("arrow_show_current_aviable_building", PinBeside(Find(store.Transform, "Defences page")));
         MarkPlacementButtons(registry, parts);
 
@@ -96,9 +104,13 @@ public static class TutorialGuide
     private static SceneObject Guide(Sprite pose) =>
         Icon(pose, GuideSize, "Guide").Placed(Align.Start, Align.End, new Insets(Theme.Space(2), 0, 0, AboveBottomBar));
 
-    /// <summary>A speech card beside the guide, with the button that raises the continue event.</summary>
+    /// <summary>
+    /// A speech card beside the guide, with the button that raises the continue event. Those said over the store stand at
+    /// the right, clear of the entry they speak of.
+    /// </summary>
     private static SceneObject Bubble(string name, Texts.Phrase words, Texts.Phrase answer)
     {
+        var overStore = StoreSpeeches.Contains(name);
         var text = Label(words);
         var next = Button(answer, static () => { }, Tone.Go).Named("Continue").With(new ui_button_eventer { EventNameOnClick = ui_tutorial_helper.NextEvent });
         next.Require<Widget>().AlignX = Align.End;
@@ -108,9 +120,11 @@ public static class TutorialGuide
                     Width = BubbleWidth,
                     Padding = Theme.Space(3),
                     Layout = new LineLayout(Axis.Vertical, Theme.Space(2)),
-                    AlignX = Align.Start,
+                    AlignX = overStore ? Align.End : Align.Start,
                     AlignY = Align.End,
-                    Margin = new(GuideSize + Theme.Space(3), 0, 0, AboveBottomBar + Theme.Space(4)),
+                    Margin = overStore
+                        ? new(0, 0, Theme.Space(2), AboveBottomBar + Theme.Space(4))
+                        : new(GuideSize + Theme.Space(3), 0, 0, AboveBottomBar + Theme.Space(4)),
                 },
                 new Image { Shape = new(Theme.Card, Theme.Corner) { FillBottom = Theme.Panel, Rim = Theme.Rim, RimWidth = 3, Shadow = 16 } })
             .Holding(text, next.Sized(null, Theme.ButtonHeight - 8));
@@ -118,7 +132,7 @@ public static class TutorialGuide
 
     private static SceneObject Monster(Sprite picture, int side) =>
         Tile("Monster", MonsterSize + Theme.Space(4), Icon(picture, MonsterSize))
-            .Placed(Align.Center, Align.Center, new Insets(side * (MonsterSize + Theme.Space(6)), 0, 0, 0));
+            .Placed(Align.Center, Align.Center, new Insets(side * (MonsterSize + Theme.Space(6)), 0, 0, MonstersLift));
 
     /// <summary>Corner brackets on the ground round the tower's spot; a world object that stays with the interface.</summary>
     private static SceneObject GroundMark() =>
@@ -133,6 +147,15 @@ public static class TutorialGuide
         var reach = -(ArrowSize + Theme.Space(1));
         var pin = Icon(arrow, ArrowSize, "Arrow").Placed(Align.Center, pointsUp ? Align.End : Align.Start,
             pointsUp ? new Insets(0, 0, 0, reach) : new Insets(0, reach, 0, 0));
+        pin.Require<Widget>().Floats = true;
+        part.Holding(pin);
+        return pin;
+    }
+
+    /// <summary>An arrow just right of the part, pointing left at it.</summary>
+    private static SceneObject PinRight(SceneObject part)
+    {
+        var pin = Icon(ArrowLeft, ArrowSize, "Arrow").Placed(Align.End, Align.Center, new Insets(0, 0, -(ArrowSize + Theme.Space(1)), 0));
         pin.Require<Widget>().Floats = true;
         part.Holding(pin);
         return pin;
@@ -166,6 +189,8 @@ public static class TutorialGuide
     private static Sprite ArrowUp => field ??= Turned("arrow-up", 180);
 
     private static Sprite ArrowRight => field ??= Turned("arrow-right", -90);
+
+    private static Sprite ArrowLeft => field ??= Turned("arrow-left", 90);
 
     private static Sprite Turned(string name, int degrees) => Sprite.FromSvg(name, () =>
     {

@@ -16,6 +16,9 @@ public static class BoosterTemplates
 
     private const float BeamThickness = 0.35f;
 
+    /// <summary>The named part that only the wall's start keeps; the end pillar hides it.</summary>
+    private const string StartOnlyPart = "STRL";
+
     /// <summary>The dome's width over the home's 14 cells, in world units.</summary>
     private const float DomeWidth = 18;
 
@@ -52,20 +55,25 @@ public static class BoosterTemplates
             new SceneObject("Rim").At(7, 0, 7).With(new MeshRenderer { Mesh = DomeRimMesh, CastsShadows = false }),
             new SceneObject("Glow").At(7, 3, 7).With(new LightPool { Color = Palette.Crystal, Radius = DomeWidth * 0.7f, Strength = 0.6f }));
 
-    /// <summary>A steel post on a stone foot that takes taps, crowned with a glowing lens, with its four beams named for the laser wall's directions.</summary>
+    /// <summary>
+    /// A steel post on a stone foot that takes taps, crowned with a glowing lens, with its four beams named for the laser
+    /// wall's directions. The lens's glow is the start's own part, so the wall's end stands unlit and the start is told.
+    /// </summary>
     private static SceneObject Pillar()
     {
         var beams = new[] { ("FF", 180f), ("BB", 0f), ("LL", -90f), ("RR", 90f) }
             .Select(static beam => BeamPart(beam.Item1, beam.Item2)).ToArray();
+        var glow = new SceneObject("Glow").At(0, BeamHeight, 0).With(new LightPool { Color = Beam, Radius = 3, Strength = 0.8f });
         var parts = new RK_Setup_Object();
         foreach (var beam in beams)
             parts.rK_Setup_s.Add(new RK_Setup_Object.RK_Setup_Object_Item { ID = beam.Name, transform = beam.Transform });
+        parts.rK_Setup_s.Add(new RK_Setup_Object.RK_Setup_Object_Item { ID = StartOnlyPart, transform = glow.Transform });
 
         return new SceneObject("LaserPillar")
             .With(parts, new BoxCollider { Center = new(0, PillarHeight / 2, 0), Size = new(1, PillarHeight, 1), TakesPointer = true })
             .Holding([
                 new SceneObject("Post").With(new MeshRenderer { Mesh = PillarMesh }),
-                new SceneObject("Glow").At(0, BeamHeight, 0).With(new LightPool { Color = Beam, Radius = 3, Strength = 0.8f }),
+                glow,
                 .. beams,
             ]);
     }

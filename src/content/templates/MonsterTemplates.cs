@@ -21,6 +21,9 @@ public static class MonsterTemplates
     /// <summary>Units a second a monster walks before it has found its stride; the spawner gives it its full speed.</summary>
     private const float StartingSpeed = 1;
 
+    /// <summary>Width of the box a monster touches triggers with, such as the laser wall's beam, in units.</summary>
+    private const float BodyWidth = 1.2f;
+
     private const string MuzzlePath = MonsterModel.HeadPath + "/Muzzle";
 
     private static readonly Color BarTint = Color.Hex(0xE5564E);
@@ -42,7 +45,8 @@ public static class MonsterTemplates
     private static SceneObject Build(MonsterModel model)
     {
         var monster = model.Build();
-        var top = new SceneObject("Top").At(0, TopOf(monster) + BarGap, 0);
+        var height = TopOf(monster);
+        var top = new SceneObject("Top").At(0, height + BarGap, 0);
         monster.Holding(top);
         var enemy = new RK_EnemyAI { Head = monster.Transform.Find(MonsterModel.HeadPath), Anim = monster.Require<Animator>(), Speed = StartingSpeed };
         var attack = new RK_AtackSystem { My_Pivot = monster.Transform, Shot_StartTransform = monster.Transform.Find(MuzzlePath) };
@@ -51,7 +55,7 @@ public static class MonsterTemplates
         health.OnHeted.Add(flash.Flash);
         health.OnHeted.Add(static () => AudioPlayer.PlayAudio(SoundIds.MonsterHit));
         attack.OnAtakk.Add(AttackSound(model.Name));
-        monster.With(enemy, attack, health, new RK_ECordinate(), flash);
+        monster.With(enemy, attack, health, new RK_ECordinate(), flash).With(Body(height));
         Specialise(model.Name, monster, enemy, attack);
         return monster;
     }
@@ -72,6 +76,16 @@ public static class MonsterTemplates
                 break;
         }
     }
+
+    /// <summary>
+    /// The body that sets off triggers, so that the laser wall's beam finds the monster walking into it; kinematic, so
+    /// that nothing pushes it and it pushes nothing.
+    /// </summary>
+    private static Component[] Body(float height) =>
+    [
+        new RigidBody { IsKinematic = true },
+        new BoxCollider { Center = new(0, height / 2, 0), Size = new(BodyWidth, height, BodyWidth) },
+    ];
 
     private static Action AttackSound(string kind) => kind switch
     {

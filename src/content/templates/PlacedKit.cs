@@ -1,9 +1,11 @@
 using Duskhold.Content.Models;
 using Duskhold.Content.Screens;
+using Duskhold.Content.Sounds;
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
+using Kestrum;
 
 namespace Duskhold.Content.Templates;
 
@@ -151,6 +153,7 @@ internal static class PlacedKit
         var farm = new Farm { FestProgresserSlider = new Image() };
         var tap = new CursorButton();
         tap.OnClick.Add(farm.Get);
+        farm.OnGotMoney.Add(static () => AudioPlayer.PlayAudio(SoundIds.Coin));
         farm.CoinViver = new SceneObject("Coin").At(coinPart.Position).Inactive()
             .With(new MeshRenderer { Mesh = coinPart.Mesh }, new SphereCollider { Radius = CoinReach, TakesPointer = true }, tap)
             .Holding(CoinBadge());

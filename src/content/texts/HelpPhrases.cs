@@ -64,7 +64,7 @@ public static class HelpPhrases
     {
         ["thunder"] = (new("Thunder", "Молния"), new("Strikes the monsters where you point.", "Бьёт по монстрам там, куда вы укажете.")),
         ["nightSkip"] = (new("Skip the night", "Пропустить ночь"), new("Ends the night at once.", "Сразу заканчивает ночь.")),
-        ["shield"] = (new("Shield", "Щит"), new("Your buildings take no damage for a while.", "Ваши постройки какое-то время не получают урона.")),
+        ["shield"] = (new("Shield", "Щит"), new("A dome over your home: it takes no damage until morning.", "Купол над домом: до утра он не получает урона.")),
         ["potion"] = (new("Potion", "Зелье"), new("The farms grow coins fast for a while.", "Фермы какое-то время быстро растят монеты.")),
         ["laserWall"] = (new("Laser wall", "Лазерная стена"), new("A burning wall where you point.", "Жгучая стена там, куда вы укажете.")),
     };

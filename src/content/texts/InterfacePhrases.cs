@@ -43,6 +43,7 @@ public static class InterfacePhrases
     public static readonly Phrase Store = new("Store", "Магазин");
     public static readonly Phrase StartNight = new("Start the night", "Начать ночь");
     public static readonly Phrase FreeCoins = new("Free coins", "Монеты даром");
+    public static readonly Phrase BuyAgain = new("Buy again", "Купить ещё");
     public static readonly Phrase Apply = new("Place", "Поставить");
     public static readonly Phrase Remove = new("Remove", "Убрать");
     public static readonly Phrase ChoosePlace = new("Choose a place on the map", "Выберите место на карте");
@@ -86,7 +87,7 @@ public static class InterfacePhrases
     public static readonly Phrase Great = new("Great", "Отлично");
     public static readonly Phrase GameOver = new("The home has fallen", "Дом пал");
     public static readonly Phrase GameOverText = new(
-        "Watch a short ad to replay from the day before.",
-        "Посмотрите рекламу, чтобы переиграть с прошлого дня.");
+        "Take a short break, then replay from the day before.",
+        "Сделайте короткий перерыв и переиграйте с прошлого дня.");
     public static readonly Phrase Retry = new("Replay the day", "Переиграть день");
 }

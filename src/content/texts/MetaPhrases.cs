@@ -38,6 +38,7 @@ public static class MetaPhrases
 
     public static readonly Phrase Intermission = new("Intermission", "Антракт");
     public static readonly Phrase Resume = new("Back to the game", "Вернуться в игру");
+    public static readonly Phrase RewardIn = new("Your reward in {0} s", "Награда через {0} с");
 
     public static readonly Phrase[] Tips =
     [

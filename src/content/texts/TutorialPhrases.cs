@@ -13,7 +13,7 @@ public static class TutorialPhrases
     public static readonly Phrase TheyWant = new(
         "They walk straight for your home and knock at everything in their way.",
         "Они идут прямо к вашему дому и ломают всё на своём пути.");
-    public static readonly Phrase Worry = new("I know, I know. But we won't let them in!", "Знаю, знаю. Но мы их не пустим!");
+    public static readonly Phrase Worry = new("Scary, I know. But we won't let them in!", "Страшно, знаю. Но мы их не пустим!");
     public static readonly Phrase ByDay = new(
         "By day we build. By night we hold on. Let's look at the top bar.",
         "Днём мы строим, ночью держим оборону. Взгляните на верхнюю панель.");
@@ -39,11 +39,11 @@ public static class TutorialPhrases
         "Drag the tower onto the marked square, then press the tick.",
         "Перетащите башню на отмеченный квадрат и нажмите галочку.");
     public static readonly Phrase Wall = new(
-        "Lovely! Now let's block their road: a wood wall first, then two mines. Open the store again.",
-        "Чудесно! Теперь перекроем им дорогу: сначала деревянная стена, потом две мины. Снова откройте магазин.");
+        "Lovely! Now let's block their road with a wood wall and two mines.",
+        "Чудесно! Теперь перекроем им дорогу деревянной стеной и двумя минами.");
     public static readonly Phrase DragWall = new(
-        "Press the plus on the wall's side and drag it to the right, towards the second mine. Tick it, then buy two mines.",
-        "Нажмите плюс сбоку стены и тяните вправо, ко второй мине. Нажмите галочку и купите две мины.");
+        "Hold the plus and drag down to the right: the wall grows out to where your second mine will go. Tick it, then buy two mines.",
+        "Зажмите плюс и тяните вниз и вправо: стена дорастёт до места второй мины. Нажмите галочку и купите две мины.");
     public static readonly Phrase Ready = new(
         "Well built! Start the night when you're ready. I'll be cheering for you.",
         "Отлично построено! Начинайте ночь, когда будете готовы. Я за вас болею.");

@@ -64,11 +64,11 @@ public sealed class ShotSystem : Reloder, IQueueUpdate
         if (Get<RK_Objects>() is not { } placed)
             return;
 
+        Log.Info(placed.Id_Item);
         var row = genTable.indexOfItem(placed.Id_Item);
         if (row < 0)
             return;
 
-        Log.Info(placed.Id_Item);
         var (item, tier) = (genTable.data.allitems[row], placed.Levle);
         (Demage, ShotDistation) = (item.demage[tier], item.distance[tier]);
 

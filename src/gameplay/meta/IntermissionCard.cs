@@ -23,6 +23,9 @@ public sealed class IntermissionCard : Component
     /// <summary>The seconds a rewarded intermission has still to run; hidden for the short one.</summary>
     public Text? countdown;
 
+    /// <summary>How the countdown reads, with {0} for the seconds, in both languages; the bare number without it.</summary>
+    public zuOneWord? countdownWords;
+
     /// <summary>The tips, one chosen at random each time, in the player's language.</summary>
     public List<zuOneWord> tips = [];
 
@@ -77,7 +80,8 @@ public sealed class IntermissionCard : Component
             return;
 
         shownSeconds = seconds;
-        countdown.Value = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var number = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        countdown.Value = countdownWords is null ? number : string.Format(System.Globalization.CultureInfo.InvariantCulture, countdownWords.arrWord[ZL.CurrentLanguage], number);
     }
 
     private static void DoNothing()

@@ -4,7 +4,7 @@ namespace Duskhold.Gameplay.Meta;
 public sealed class cheat2 : Component
 {
     /// <summary>The setting that holds the access code; empty, the default, matches nothing.</summary>
-    public const string CodeSetting = "DUSKHOLD_CHEAT_CODE";
+    public const string CodeSetting = MetaSettings.CheatCode;
 
     public const string CheatModeKey = "CheatModeEnabled";
 
@@ -13,8 +13,7 @@ public sealed class cheat2 : Component
     /// <summary>The field's confirm control.</summary>
     public void act2()
     {
-        var code = Host.Setting(CodeSetting);
-        if (code.Length > 0 && inp?.Value == code)
+        if (inp is not null && MetaSettings.IsCheatCode(inp.Value))
             Preferences.SetInt(CheatModeKey, 1);
     }
 }

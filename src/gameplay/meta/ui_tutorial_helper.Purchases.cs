@@ -41,7 +41,8 @@ public sealed partial class ui_tutorial_helper
         {
             crossbow_tower = tower;
             OnStartBuilding = null;
-            Hide("arrow_shopbutton", "arrow_show_current_aviable_building");
+            // The speech goes with the step, whether or not its continue button was pressed.
+            Hide(PointingPose, "tut_text_12", "arrow_shopbutton", "arrow_show_current_aviable_building");
             PlayStep(11);
         };
     }
@@ -55,7 +56,7 @@ public sealed partial class ui_tutorial_helper
         ui_eventer.Follow(ApplyEvent, () =>
         {
             SetPlacementButtons(usable: true, ok: true);
-            Hide("tutorial build place");
+            Hide(SecondPointingPose, "tut_text_13", "tutorial build place");
             OnChangeBuildingPosition = null;
             ui_eventer.Clear(ApplyEvent);
             PlayStep(12);
@@ -78,12 +79,14 @@ public sealed partial class ui_tutorial_helper
         {
             ui_eventer.Clear(ApplyEvent);
             ShopView?.Hide();
+            Hide("TutorialWall", "EmptyCharacter");
             PlayStep(14);
         });
     }
 
     private void BuyTheMines()
     {
+        trns = null;
         RebuildShop();
         CoverPurchase(Mine, pieces: MinesToPlace, reserve: 0);
         OnStartBuilding = null;
@@ -169,6 +172,20 @@ public sealed partial class ui_tutorial_helper
         var have = coin == CoinType.Coin1 ? TData.Coin1 : TData.Coin0;
         if (have < needed)
             TController.Add_Money(needed - have, coin);
+    }
+
+    /// <summary>
+    /// A mine given back before it stands is no mine placed: the next one takes its place, and the step still waits
+    /// for two.
+    /// </summary>
+    private void ForgetAMineGivenBack()
+    {
+        if (CurrentStep != 14 || trns is null || (trns.Exists() && trns.Object.Get<RK_Objects>() is not { Done: true }))
+            return;
+
+        trns = null;
+        setedMineCount = Math.Max(setedMineCount - 1, 0);
+        CoverPurchase(Mine, pieces: MinesToPlace - setedMineCount, reserve: 0);
     }
 
     /// <summary>A tower given back at its placing step leaves the player to buy it again.</summary>

@@ -21,6 +21,9 @@ public sealed partial class ui_tutorial_helper
     };
 
     /// <summary>Where step 1 brings the camera, looking down at the home, and the size it zooms to.</summary>
+    /// <summary>The day's clock, in seconds, when the last step began.</summary>
+    private float dayClockAtTheLastStep;
+
     private static readonly Vector3 HomeView = new(100, 60, 25);
     private const float HomeViewSize = 22.3f;
 
@@ -65,6 +68,7 @@ public sealed partial class ui_tutorial_helper
 
     private void SendToTheNight()
     {
+        dayClockAtTheLastStep = Game.State.TController.clock;
         Show(SecondPointingPose, "tut_text_16", "arrow_night_button");
         Hide("arrow_shopbutton", "arrow_show_current_aviable_building");
         Next(() =>
@@ -97,6 +101,16 @@ public sealed partial class ui_tutorial_helper
 
             Hide("arrow_show_current_aviable_building");
         });
+    }
+
+    /// <summary>
+    /// The night button the last step points at answers it as its own continue button does: game time stands while
+    /// the tutorial runs, so only that button moves the day's clock.
+    /// </summary>
+    private void AnswerTheNightButton()
+    {
+        if (CurrentStep == 15 && Game.State.TController.clock < dayClockAtTheLastStep)
+            ui_eventer.CallEvent(NextEvent);
     }
 
     /// <summary>What a talking step shows, and what its continue button hides before the next step.</summary>

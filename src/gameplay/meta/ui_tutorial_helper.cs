@@ -127,6 +127,8 @@ public sealed partial class ui_tutorial_helper : Component
             return;
 
         BuyTheTowerAgainIfGone();
+        ForgetAMineGivenBack();
+        AnswerTheNightButton();
         HoldTheCamera();
     }
 

@@ -30,9 +30,9 @@ public sealed class Lighting : Component
     /// <summary>A clear, blue night in which everything still reads.</summary>
     public static Lighting Moonlight() => new()
     {
-        Sun = new(0.32f, 0.38f, 0.58f),
-        Sky = new(0.4f, 0.48f, 0.9f),
-        Ground = new(0.4f, 0.4f, 0.68f),
+        Sun = new(0.28f, 0.33f, 0.44f),
+        Sky = new(0.42f, 0.49f, 0.68f),
+        Ground = new(0.39f, 0.41f, 0.56f),
         Night = 1,
         Background = Color.Hex(0x2E5A96),
     };

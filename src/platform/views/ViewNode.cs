@@ -24,5 +24,6 @@ public sealed class ViewNode(string name, params View[] views)
         return this;
     }
 
-    internal string? TargetOf(string eventName) => exits.GetValueOrDefault(eventName);
+    /// <summary>The node the event leads to from here, or none.</summary>
+    public string? TargetOf(string eventName) => exits.GetValueOrDefault(eventName);
 }

@@ -100,7 +100,7 @@ public class PopUpTests
         stage.Seconds(0.5f);
         var cards = stage.Find("Monsters").Children.ToArray().Where(static card => card.Object.ActiveSelf).Select(static card => card.Name);
         Assert.Equal(["Shambler", "Brute"], cards);
-        Assert.Equal("3x", stage.TextOf("Shambler"));
+        Assert.Equal("3x", stage.TextOf("Shambler/Amount"));
     });
 
     [Fact]

@@ -39,7 +39,7 @@ public class AdTests
         var rewards = 0;
         MetaScreen.Mobile.showRewarded(() => rewards++, static () => { });
         stage.Seconds(4.5f);
-        Assert.Equal("1", stage.TextOf("Intermission/Countdown"));
+        Assert.Equal("Your reward in 1 s", stage.TextOf("Intermission/Countdown"));
         stage.Click("Intermission/Resume");
         stage.Seconds(1);
         Assert.Equal(0, rewards);

@@ -26,6 +26,17 @@ public class MetaWindowTests
     });
 
     [Fact]
+    public void The_services_carry_the_analytics_facade_which_marks_a_first_start() => Launch.Bare(static stage =>
+    {
+        MetaScreen.Build();
+        stage.Frames();
+
+        Assert.NotNull(GA_QN.rk);
+        Assert.Same(Scenes.Find<GA_QN>(), GA_QN.rk);
+        Assert.Equal(1, Preferences.GetInt(GA_QN.OldUserKey));
+    });
+
+    [Fact]
     public void The_wall_shows_a_tier_reached_after_it_was_built() => Launch.Bare(static stage =>
     {
         MetaScreen.Build();

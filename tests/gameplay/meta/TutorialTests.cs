@@ -54,11 +54,13 @@ public class TutorialTests
         game.Click("Start the night");
         game.Until(() => TController.OnDay == DayTuyp.Night && !TController.isLoding, 15);
         game.Seconds(1);
+        game.Click("To arms");
         Assert.False(game.IsShown("tut_text_17"));
         TController.ChangeMetod();
         game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, 5);
         game.Seconds(0.5f);
         Assert.Equal((16, true, 1), (ui_tutorial_helper.CurrentStep, game.IsShown("tut_text_17"), Data.Int("LastTutorial")));
+        CloseThePopUps(game);
         game.Click("tut_text_17/Continue");
         Assert.False(game.IsShown("tut_text_17"));
     }).Launch(static game =>
@@ -69,6 +71,17 @@ public class TutorialTests
         game.Seconds(0.5f);
         Assert.False(ui_tutorial_helper.tutorial_active);
     });
+
+    /// <summary>Answers the new day's pop-ups, which cover the guide, as a player would.</summary>
+    private static void CloseThePopUps(Stage game)
+    {
+        foreach (var answer in new[] { "Collect", "Great", "Later" })
+        {
+            if (game.IsShown(answer))
+                game.Click(answer);
+            game.Seconds(0.5f);
+        }
+    }
 
     private static void PlaceTower(Stage game, RK_Objects tower)
     {
@@ -86,6 +99,37 @@ public class TutorialTests
         game.Release();
         game.Frames(2);
     }
+
+    [Fact]
+    public void Each_press_of_q_sends_a_particle_to_stop_just_above_its_target() => Launch.Bare(static stage =>
+    {
+        var target = new SceneObject("Target").At(new Vector3(4, 0, 0));
+        List<SceneObject> sparks = [];
+        var shooter = new tutorial_shooter
+        {
+            ParticleOrginal = new Template("Spark", () =>
+            {
+                sparks.Add(new SceneObject("Spark"));
+                return sparks[^1];
+            }),
+            needShootElements = [target.Transform],
+            speed = 10,
+        };
+        new SceneObject("Shooter").With(shooter);
+        stage.Frames();
+
+        stage.Tap(Key.Q);
+        var spark = Assert.Single(sparks);
+        Assert.Equal(1, shooter.FlyingCount);
+        stage.Seconds(1);
+        var arrived = spark.Transform.Position;
+        Assert.True(Vector3.Distance(new Vector3(4, 3, 0), arrived) < 0.001f, arrived.ToString());
+        Assert.Equal(0, shooter.FlyingCount);
+
+        target.Transform.Position = new Vector3(9, 0, 0);
+        stage.Seconds(1);
+        Assert.Equal(arrived, spark.Transform.Position);
+    });
 }
 
 public class TutorialDetoursTests
@@ -141,6 +185,62 @@ public class TutorialDetoursTests
         RK_Object_Controller.W.OnSellectObject!.Transform.Position = new Vector3(51, 0, 53);
         ui_tutorial_helper.OnChangeBuildingPosition!();
         Assert.True(game.IsShown("Apply"));
+    });
+
+    [Fact]
+    public void Each_speech_leaves_with_its_step_when_the_player_acts_without_pressing_it_away() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        TalkTo(game, 10);
+        var tower = Buy(game, "Crossbow Tower");
+        Assert.False(game.IsShown("tut_text_12"));
+        tower.Transform.Position = new Vector3(51, tower.Transform.Position.Y, 53);
+        ui_tutorial_helper.OnChangeBuildingPosition!();
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal((12, false), (ui_tutorial_helper.CurrentStep, game.IsShown("tut_text_13")));
+
+        TalkTo(game, 13);
+        Buy(game, "Wood wall");
+        Assert.True(game.IsShown("TutorialWall"));
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal((14, false), (ui_tutorial_helper.CurrentStep, game.IsShown("TutorialWall")));
+    });
+
+    [Fact]
+    public void A_mine_given_back_is_not_counted_and_the_next_one_takes_its_place() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        Scenes.Find<ui_tutorial_helper>()!.PlayStep(14);
+        TData.Coin0 = 0;
+        Buy(game, "Mine");
+        game.Seconds(0.3f);
+        game.Click("Remove");
+        game.Frames(3);
+        Buy(game, "Mine");
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(14, ui_tutorial_helper.CurrentStep);
+        Assert.Equal([(41, 42)], Cells("Mine"));
+
+        Buy(game, "Mine");
+        game.Click("Apply");
+        game.Frames(2);
+        Assert.Equal(15, ui_tutorial_helper.CurrentStep);
+        Assert.Equal([(41, 42), (51, 42)], Cells("Mine"));
+    });
+
+    [Fact]
+    public void The_night_button_the_last_step_points_at_ends_the_tutorial_and_brings_the_night() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        Scenes.Find<ui_tutorial_helper>()!.PlayStep(15);
+        game.Frames(2);
+        game.Click("Start the night");
+        game.Frames(2);
+        Assert.Equal((false, 1f, false), (ui_tutorial_helper.tutorial_active, DeltaTime.GameTime, game.IsShown("tut_text_16")));
+        game.Until(() => TController.OnDay == DayTuyp.Night, 10);
     });
 
     [Fact]

@@ -6,6 +6,7 @@ using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 using Kestrum;
 
 namespace Duskhold.Gallery.Stories;
@@ -62,23 +63,22 @@ public static class Battle
         studio.Strip("battle-blowup-and-blink", frames: 8, secondsApart: 0.25f, crop: 0.8f);
     }
 
+    /// <summary>The shield raised and thunder aimed and released, as the booster bar does it.</summary>
     public static void Boosters(Studio studio)
     {
         var game = NightWithDefences(studio);
-        var spawner = RK_Ai_Controller.W!;
-        Spawn(spawner, Monsters.Mudfoot, new(54, 0, 45), new(58, 0, 44), new(61, 0, 46));
-        RK_Boster_System.Home_Shit_Object!.SetActive(true);
-        RK_Boster_System.Home_Shit_Object.Transform.Position = RK_Scene_Controller.W!.Home_Object!.Transform.Position;
-        RK_Boster_System.selecting_Plase = true;
-        var marker = RK_Boster_System.selecter_place!;
-        marker.SetActive(true);
-        marker.Transform.Position = new(57, 1, 45);
-        marker.Transform.LocalScale = new(10);
-        var strike = new WorkerSystem.Explosion { Particol_ID = EffectIds.Thunder, vector = new(57, 0, 45), WiteBiforHitt = 0.3f };
-        WorkerSystem.W!.Set_Explosion(strike);
-        game.Seconds(0.3f);
+        var strikePoint = new Vector3(57, 0, 45);
+        Spawn(RK_Ai_Controller.W!, Monsters.Mudfoot, new(54, 0, 45), new(58, 0, 44), new(61, 0, 46));
+        tools.ToAdd(Buster_Tuyp.shield);
+        tools.ToAdd(Buster_Tuyp.thunder);
+        RK_Boster_System.OnBussterButton(Buster_Tuyp.shield);
+        RK_Boster_System.OnBussterButton(Buster_Tuyp.thunder);
+        game.Seconds(0.6f);
         studio.LookAt(new(60, 0, 56), FightSize);
+        game.Press(strikePoint);
+        game.Frames(2);
         studio.Shot("battle-boosters");
+        game.Release();
         studio.Strip("battle-thunder", frames: 4, secondsApart: 0.1f, crop: 0.7f);
     }
 
@@ -96,7 +96,8 @@ public static class Battle
     /// <summary>A new game with defences round the home, played into its first night.</summary>
     private static Game NightWithDefences(Studio studio)
     {
-        var game = studio.Launch();
+        // A player who has met the guide, so that it keeps out of the picture.
+        var game = studio.Launch(new Profile().With(ui_tutorial_helper.LastTutorialKey, 1));
         TController.StartGamePlay();
         game.Until(static () => !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
         foreach (var (id, tier, x, z) in Defences)

@@ -5,10 +5,12 @@ namespace Duskhold.Gallery.Stories;
 /// <summary>The monsters: side by side by day and night, and frame by frame as they walk and attack.</summary>
 public static class Bestiary
 {
-    /// <summary>Half the height of the view in play and in the night's overview, in cells.</summary>
+    /// <summary>Half the height of the view in play, in the night's overview of its last seconds, and zoomed out fully, in cells.</summary>
     private const float PlaySize = 24;
 
-    private const float OverviewSize = 66;
+    private const float OverviewSize = 32.36f;
+
+    private const float FarthestSize = 66;
 
     /// <summary>Cells between monsters on the sheet.</summary>
     private const float Spacing = 5;
@@ -31,6 +33,8 @@ public static class Bestiary
         studio.Shot("monsters-play-night");
         studio.LookAt(Vector3.Zero, OverviewSize);
         studio.Shot("monsters-overview-night");
+        studio.LookAt(Vector3.Zero, FarthestSize);
+        studio.Shot("monsters-farthest-night");
     }
 
     public static void Walks(Studio studio) => Strips(studio, MonsterModel.WalkClip, static model => model.Walk.Length);

@@ -6,7 +6,7 @@ using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Gallery.Stories;
 
-/// <summary>The tutorial's guide at every step, and the help book's three groups.</summary>
+/// <summary>The tutorial's guide at every step, the help book's three groups and the developer's log console.</summary>
 public static class Guide
 {
     public static void TutorialSteps(Studio studio)
@@ -45,6 +45,18 @@ public static class Guide
         tutorialWindow.W!.OpenOne("Caanon Tower");
         stage.Seconds(0.5f);
         studio.Shot("help-rocket-tower");
+    }
+
+    public static void LogConsoleOpen(Studio studio)
+    {
+        var stage = Open(studio);
+        var console = Platform.Objects.Scenes.Find<ZUMS_LogSystem>(includeInactive: true)!;
+        console.EnableLogger();
+        console.NewLog("Log:\nThe day's map was rebuilt: 14 objects.");
+        console.logShowerButton!.SetActive(true);
+        stage.Click("Log button");
+        stage.Seconds(0.5f);
+        studio.Shot("log-console");
     }
 
     private static Stage Open(Studio studio)

@@ -46,6 +46,12 @@ public static class MetaWindows
         studio.Shot("meta-intermission");
         stage.Seconds(5);
 
+        Scenes.Find<zuMobSystem>()!.forceShowInterstatioan();
+        stage.Seconds(0.5f);
+        studio.Shot("meta-intermission-short");
+        stage.Click("Intermission/Resume");
+        stage.Seconds(0.5f);
+
         Scenes.Find<zuMobSystem>()!.ShowRateWindow();
         Scenes.Find<zuMobSystem>()!.SetRateScore(4);
         stage.Seconds(0.5f);

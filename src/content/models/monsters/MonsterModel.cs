@@ -20,6 +20,12 @@ public sealed class MonsterModel
 
     public const int TriangleBudget = 500;
 
+    /// <summary>How much of a monster's own colour shines after dark, so that a crowd reads apart by its hues at night.</summary>
+    private const float NightShine = 0.3f;
+
+    /// <summary>Degrees about the upright from the view of play to one that sees the face (+z) from the front left.</summary>
+    private const float PictureTurn = 150;
+
     private Dictionary<string, Mesh>? meshes;
 
     /// <param name="footprint">Cells along each side of the square it stands on.</param>
@@ -57,6 +63,9 @@ public sealed class MonsterModel
 
     public Template Template => field ??= new(Name, Build);
 
+    /// <summary>The monster's picture for the interface, turned to show its face a little from the side.</summary>
+    public Sprite Picture => field ??= Sprite.OfModel(Template, PictureTurn);
+
     /// <summary>A fresh monster, walking.</summary>
     public SceneObject Build()
     {
@@ -88,6 +97,7 @@ public sealed class MonsterModel
             {
                 var model = new ModelBuilder();
                 draw(model);
+                model.ShiningAtNight(NightShine);
                 built[path] = model.ToMesh($"{Name} {path}", groundHeight: -height);
             }
 

@@ -56,7 +56,7 @@ void main()
     vec3 surface = own;
 #ifdef NIGHT
     // Moonlight drains some colour; lantern light gives it back.
-    surface = mix(own, vec3(dot(own, Luminance)), 0.3 * night);
+    surface = mix(own, vec3(dot(own, Luminance)), 0.4 * night);
     poolLit = (own * 0.6 + 0.4) * (lit * night * (0.85 + 0.15 * facing.y));
     poolPoint = (worldToPools * vec4(world, 1.0)).xy * 0.5 + 0.5;
 #endif

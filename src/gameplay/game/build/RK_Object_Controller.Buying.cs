@@ -7,8 +7,8 @@ namespace Duskhold.Gameplay.Game.Build;
 // being bought. "ADD" repeats the last purchase beside the previous piece.
 public sealed partial class RK_Object_Controller
 {
-    /// <summary>The item id that repeats the last purchase.</summary>
-    private const string RepeatId = "ADD";
+    /// <summary>The item id that repeats the last purchase, as a button passes it.</summary>
+    public const string RepeatId = "ADD";
 
     /// <summary>Where the purchase looks for room: the middle of the view.</summary>
     private static readonly Vector2 ViewCentre = new(0.5f, 0.5f);
