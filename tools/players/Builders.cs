@@ -83,7 +83,7 @@ internal sealed class Careful : Player
     /// Towers first, one to each open side in turn, until the day's diamonds are down to a share kept for walls and
     /// traps; rocket towers likewise with emeralds, keeping a shield's price back once shields are worth having.
     /// </summary>
-    private void BuyTowers(Hands hands)
+    private static void BuyTowers(Hands hands)
     {
         var keptDiamonds = (int)(hands.Diamonds * KeptForTheRest);
         var keptEmeralds = hands.Cycle >= 3 && tools.Count(Buster_Tuyp.shield) == 0 ? tools.Cost(Buster_Tuyp.shield) : 0;
@@ -109,7 +109,7 @@ internal sealed class Careful : Player
             hands.PointAt(crowd);
     }
 
-    private void KeepFlowers(Hands hands)
+    private static void KeepFlowers(Hands hands)
     {
         var wanted = hands.Cycle < 20 ? 2 + (hands.Cycle / 4) : 3;
         var flowers = Hands.Buildings().Count(static placed => placed.Id_Item == Items.Flower);
@@ -119,7 +119,7 @@ internal sealed class Careful : Player
     }
 
     /// <summary>One round of buying towards every open side: walls in front of the towers, traps in front of those.</summary>
-    private bool SpendOnce(Hands hands)
+    private static bool SpendOnce(Hands hands)
     {
         var any = false;
         foreach (var side in Ground.ThreatenedSides())
