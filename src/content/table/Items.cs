@@ -84,7 +84,7 @@ public static class Items
             price = [40, 100, 180, 300],
             priceType = Every(Emeralds),
         },
-        Wall(WoodWall, health: [300, 430, 600, 850], price: [2, 5, 9, 15], Diamonds),
+        Wall(WoodWall, health: [650, 750, 850, 1000], price: [2, 5, 9, 15], Diamonds),
         Wall(StoneWall, health: [900, 1250, 1700, 2300], price: [6, 12, 20, 32], Diamonds),
         Wall(DiamondWall, health: [1100, 1500, 2000, 2700], price: [4, 7, 11, 16], Emeralds),
         new()

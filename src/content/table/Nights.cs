@@ -33,9 +33,9 @@ public static class Nights
         new(CountFactor: 0.6f, GrowthFactor: 0.6f, KindsComeLater: 1, RootsOpenAt: [0, 4, 9, 15], FirstReward: 18, RewardPerCycle: 4),
         new(1, 1.15f, 0, [0, 3, 7, 12], 15, 3),
 
-        // Hard starts a little above normal, so that a new game can find its feet, and then outgrows it; its tougher
-        // kinds come a cycle early, and its nights pay little beyond the kills, so that money is always short.
-        new(1.15f, 1.34f, -1, [0, 2, 5, 8], 10, 2),
+        // Hard starts a little above normal, so that a new game can find its feet, and then outgrows it; its nights'
+        // pay hardly grows, so that late in a game money is short and the home falls in the end.
+        new(1.15f, 1.38f, 0, [0, 3, 6, 10], 20, 2),
     ];
 
     public static List<sclevel> Of(int difficulty)
