@@ -26,9 +26,6 @@ public sealed class View : Component
     /// <summary>In the middle of its entrance.</summary>
     public bool IsShowing => wanted && progress < 1;
 
-    /// <summary>In the middle of its exit.</summary>
-    public bool IsHiding => !wanted && Object.ActiveSelf;
-
     internal bool TakesInput => wanted && progress >= 1;
 
     internal float Opacity => Math.Min(1, progress * 1.5f);
