@@ -4,6 +4,8 @@ namespace Kestrum.Behaviours;
 public sealed partial class InstantiateBlock : IBoxBlock
 {
     public string? InstalId;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>Seconds that the by-id entry waits before the spawn.</summary>

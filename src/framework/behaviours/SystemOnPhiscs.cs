@@ -7,6 +7,8 @@ public sealed class SystemOnPhiscs : IBoxBlock
 
     /// <summary>The contact notifications the block answers.</summary>
     public physicFiller physicFiller;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
