@@ -47,7 +47,7 @@ public static class TreasureTab
     public static void Buy(int slot)
     {
         var (coin, price) = BoxPrices[slot];
-        if ((coin == CoinType.Coin0 ? TData.Coin0 : TData.Coin1) < price)
+        if (!TController._Enough_Money(price, coin))
             return;
 
         TController.Spend_Money(price, coin);

@@ -79,9 +79,8 @@ public sealed class UpdateMoneyRK : RK_Updater
 
     protected override void Write()
     {
-        var isCoin1 = tuyp == CoinType.Coin1;
-        Show(isCoin1 ? TData.Coin1 : TData.Coin0);
-        CoinImage?.Sprite = isCoin1 ? TData.Resurses.SpriteCoin_1 : TData.Resurses.SpriteCoin_0;
+        Show(TData.CoinOf(tuyp));
+        CoinImage?.Sprite = tools.ToSprite(tuyp);
     }
 }
 

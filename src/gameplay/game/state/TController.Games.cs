@@ -31,7 +31,7 @@ public static partial class TController
         TData.Coin1 = StartPurse;
         GA_QN.rk?.EcEvent(1, "Emeralds", StartPurse, "reward", "StartGame");
         foreach (var counter in Scenes.FindAll<test2>(includeInactive: true))
-            counter.setValueInstantly(counter.coinType == CoinType.Coin1 ? TData.Coin1 : TData.Coin0);
+            counter.setValueInstantly(TData.CoinOf(counter.coinType));
 
         TData.Levl = 0;
         var map = NewGameMap();
