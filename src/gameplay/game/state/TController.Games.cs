@@ -27,9 +27,9 @@ public static partial class TController
     public static void StartGamePlay()
     {
         TData.Coin0 = StartPurse;
-        GA_QN.rk?.EcEvent(1, "Diamonds", StartPurse, "reward", "StartGame");
+        GA_QN.rk?.EcEvent(1, GA_QN.Diamonds, StartPurse, "reward", "StartGame");
         TData.Coin1 = StartPurse;
-        GA_QN.rk?.EcEvent(1, "Emeralds", StartPurse, "reward", "StartGame");
+        GA_QN.rk?.EcEvent(1, GA_QN.Emeralds, StartPurse, "reward", "StartGame");
         foreach (var counter in Scenes.FindAll<test2>(includeInactive: true))
             counter.setValueInstantly(TData.CoinOf(counter.coinType));
 
