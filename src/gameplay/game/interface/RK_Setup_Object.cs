@@ -9,12 +9,15 @@ public sealed class RK_Setup_Object : Component
     /// <summary>One named part. The game reads the id and the transform; the rest is for designers.</summary>
     public sealed class RK_Setup_Object_Item
     {
+        /// <summary>The part is several transforms, in <see cref="More_transform"/>, rather than one.</summary>
         public bool IsList;
 
+        /// <summary>The part's transform.</summary>
         public Transform? transform;
 
         public List<Transform> More_transform = [];
 
+        /// <summary>The part carries a designer's callback list.</summary>
         public bool UesEvent;
 
         /// <summary>A designer's callback list; the game never runs it.</summary>

@@ -114,8 +114,10 @@ public sealed class UpdateTimeRK : RK_Updater
 /// <summary>Shows the account's name and avatar.</summary>
 public sealed class AvatarUpdateRK : RK_Updater
 {
+    /// <summary>The component on the object whose text shows the name.</summary>
     public Component? Nameisuues;
 
+    /// <summary>The image that shows the avatar, if used.</summary>
     public Image? ImageIfuUes;
 
     protected override Component? Source { get => Nameisuues; set => Nameisuues = value; }
