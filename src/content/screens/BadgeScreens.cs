@@ -31,7 +31,7 @@ public static class BadgeScreens
             .Holding(tiles);
         var wall = Window("Badge wall", MetaPhrases.Badges, Column(grid, NamedButton("Back", InterfacePhrases.Back, Send(ViewGraph.Back))))
             .With(new BadgeWall())
-            .StartHidden();
+            .Inactive();
         wall.Transform.Child(0).Object.Require<Widget>().Width = WallWidth;
 
         var manager = new badgesmgr
@@ -55,10 +55,10 @@ public static class BadgeScreens
     private static SceneObject PopUp(badgesmgr manager)
     {
         var texts = Enumerable.Range(0, BadgeRules.Kinds.Length)
-            .Select(static kind => Label(MetaPhrases.BadgeKinds[kind]).Renamed(BadgeRules.Kinds[kind]))
+            .Select(static kind => Label(MetaPhrases.BadgeKinds[kind]).Named(BadgeRules.Kinds[kind]))
             .ToList();
         var badge = Picture("Badge", null, PopUpBadgeSize);
-        var amount = Label("").Renamed("Reward");
+        var amount = Label("").Named("Reward");
         var icon = Picture("Reward icon", null, Theme.BodySize * 1.5f);
         var close = NamedButton("Fine", MetaPhrases.Ok, static () => { }, Tone.Go);
         var card = Card("Badge earned", MetaPhrases.NewBadge, Column(
@@ -74,6 +74,6 @@ public static class BadgeScreens
         (manager.popUpView, manager.image, manager.popupTexts) = (view, badge.Require<Image>(), texts);
         (manager.rewardCount, manager.rewardImage) = (amount.Require<Text>(), icon.Require<Image>());
         manager.needRewardSprites = [Icons.Diamond, Icons.Emerald, Icons.Booster("thunder"), Icons.Booster("potion")];
-        return card.StartHidden();
+        return card.Inactive();
     }
 }
