@@ -6,9 +6,13 @@ public sealed partial class RK_Block_Cretor
 {
     private const int BitsPerWord = 64;
     private const int WordsPerRow = RK_Block.Side / BitsPerWord;
+    private const int PlacedChannel = 0;
 
     /// <summary>Per channel, per row, the held cells as bits: bit x of the row's words is column x.</summary>
     private readonly ulong[][] held = [.. Enumerable.Range(0, RK_Block.Channels).Select(static _ => new ulong[RK_Block.Count / BitsPerWord])];
+
+    /// <summary>Counts the writes to the placed objects' channel, so that what was read from it can tell it is still so.</summary>
+    internal int PlacedChanges { get; private set; }
 
     /// <summary>
     /// Whether any cell of the rectangle from (x, z) spanning extraX more columns and extraZ more rows is held in the
@@ -39,6 +43,8 @@ public sealed partial class RK_Block_Cretor
         if ((uint)channel >= RK_Block.Channels)
             return;
 
+        if (channel == PlacedChannel)
+            PlacedChanges++;
         var bit = 1UL << (index % BitsPerWord);
         ref var word = ref held[channel][index / BitsPerWord];
         word = isHeld ? word | bit : word & ~bit;
