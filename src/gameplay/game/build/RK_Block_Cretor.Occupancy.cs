@@ -12,13 +12,13 @@ public sealed partial class RK_Block_Cretor
     private readonly ulong[][] held = [.. Enumerable.Range(0, RK_Block.Channels).Select(static _ => new ulong[RK_Block.Count / BitsPerWord])];
 
     /// <summary>Counts the writes to the placed objects' channel, so that what was read from it can tell it is still so.</summary>
-    internal int PlacedChanges { get; private set; }
+    public int PlacedChanges { get; private set; }
 
     /// <summary>
     /// Whether any cell of the rectangle from (x, z) spanning extraX more columns and extraZ more rows is held in the
     /// channel. A channel beyond those a claim may use answers true, so that callers look at the cells themselves.
     /// </summary>
-    internal bool AnyHeld(int channel, int x, int z, int extraX, int extraZ)
+    public bool AnyHeld(int channel, int x, int z, int extraX, int extraZ)
     {
         if ((uint)channel >= RK_Block.Channels)
             return true;
