@@ -24,8 +24,6 @@ public static class Kills
     /// <summary>The stored day clock of two autosaves in a row lies one step apart, and the step a frame later at most.</summary>
     private const double LongestAutosaveStepSeconds = AutosaveSeconds + Time.LongestFrame;
 
-    private const string DayClockKey = "LastDayTime";
-
     private const int WatchMilliseconds = 50;
 
     private const int LongestPlayMilliseconds = 9000;
@@ -112,7 +110,7 @@ public static class Kills
     {
         var began = DateTime.UtcNow;
         var (last, longest, longestStep) = (File.GetLastWriteTimeUtc(file), 0.0, 0.0);
-        var clock = DayClock(file);
+        var clock = SaveLag.DayClock(file);
         DateTime? previous = began;
         while (DateTime.UtcNow - began < time)
         {
@@ -124,7 +122,7 @@ public static class Kills
             if (previous is { } earlier)
                 longest = Math.Max(longest, (written - earlier).TotalSeconds);
             (previous, last) = (written, written);
-            var now = DayClock(file);
+            var now = SaveLag.DayClock(file);
             longestStep = Math.Max(longestStep, Step(clock, now));
             clock = now;
         }
@@ -133,9 +131,6 @@ public static class Kills
     }
 
     private static double Step(float? before, float? after) => before is { } a && after is { } b ? Math.Abs(a - b) : 0;
-
-    private static float? DayClock(string file) =>
-        PreferenceFormat.Read(File.ReadAllBytes(file)).Values.Floats.TryGetValue(DayClockKey, out var clock) ? clock : null;
 
     private static string? Check(string file, DateTime clicked, DateTime killed, int objects, Watched watched)
     {
@@ -148,7 +143,7 @@ public static class Kills
         var behind = (killed - written).TotalSeconds;
         if (written > clicked && behind > (SilentGaps * Math.Max(watched.Cadence, AutosaveSeconds)) + FileLagSeconds)
             return $"nothing was written for {behind:0.0} s before the kill, where autosaves came every {watched.Cadence:0.0} s";
-        var lastStep = Step(watched.DayClock, values.Floats.TryGetValue(DayClockKey, out var clock) ? clock : null);
+        var lastStep = Step(watched.DayClock, SaveLag.DayClock(values));
         if (Math.Max(watched.LongestStep, lastStep) > LongestAutosaveStepSeconds)
             return $"the file missed an autosave: its day clock stepped {Math.Max(watched.LongestStep, lastStep):0.0} s at once";
         if (written <= clicked && (killed - clicked).TotalSeconds > DayUnderWaySeconds)

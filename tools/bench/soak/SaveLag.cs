@@ -65,6 +65,8 @@ public static class SaveLag
         return longest;
     }
 
-    private static float? DayClock(string file) =>
-        PreferenceFormat.Read(File.ReadAllBytes(file)).Values.Floats.TryGetValue(DayClockKey, out var clock) ? clock : null;
+    /// <summary>The day clock of the last autosave, as the file holds it; none when the file holds none.</summary>
+    internal static float? DayClock(string file) => DayClock(PreferenceFormat.Read(File.ReadAllBytes(file)).Values);
+
+    internal static float? DayClock(PreferenceSet values) => values.Floats.TryGetValue(DayClockKey, out var clock) ? clock : null;
 }
