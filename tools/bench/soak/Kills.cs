@@ -82,8 +82,8 @@ public static class Kills
             using (var game = RealGame.Start(executable, dataHome))
             {
                 file = game.FilePath;
-                if (!game.Continue())
-                    return $"the game never continued: {game.Stop().Printed.Trim()}";
+                if (game.WhyNotContinued() is { } trouble)
+                    return $"the game never continued ({trouble}): {game.Stop().Printed.Trim()}";
                 clicked = DateTime.UtcNow;
                 watched = WatchWrites(file, TimeSpan.FromMilliseconds(random.Next(LongestPlayMilliseconds)));
                 if (game.HasExited)
@@ -160,8 +160,8 @@ public static class Kills
     private static string? Relaunch(string executable, string dataHome)
     {
         using var game = RealGame.Start(executable, dataHome);
-        if (!game.Continue())
-            return $"the next launch never continued: {game.Stop().Printed.Trim()}";
+        if (game.WhyNotContinued() is { } trouble)
+            return $"the next launch never continued ({trouble}): {game.Stop().Printed.Trim()}";
         Thread.Sleep(TimeSpan.FromSeconds(1));
         var (code, printed) = game.Stop();
         if (File.Exists(game.FilePath + ".damaged"))
