@@ -39,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         draw = () => Log.Guard(Window.DrawFrame);
         GameContent.Install();
         Scenes.LoadNow(GameContent.FirstScene);
+        Window.ForeseePictures();
         lastStep = Stopwatch.GetTimestamp();
     }
 

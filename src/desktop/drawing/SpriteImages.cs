@@ -11,8 +11,12 @@ public sealed class SpriteImages(Action afterUsingContext)
     private const long PixelBudget = 8_000_000;
 
     private readonly Dictionary<(Sprite, int Width, int Height), Entry> images = [];
-    private readonly Dictionary<SvgSprite, SKSvg> drawings = [];
+    /// <summary>Each drawing once read, or being read on the worker.</summary>
+    private readonly Dictionary<SvgSprite, Task<SKSvg>> drawings = [];
     private ModelPictures? models;
+
+    /// <summary>The worker's reading of the drawings foreseen; the drawing library reads one at a time.</summary>
+    private Task? foreseeing;
     private long pixelsHeld;
     private int frame;
 
@@ -30,6 +34,27 @@ public sealed class SpriteImages(Action afterUsingContext)
 
         entry.UsedAt = frame;
         return entry.Image;
+    }
+
+    /// <summary>
+    /// Starts reading the drawings of these sprites on a worker, one after another in their order, so that they are
+    /// ready by the time they are first shown; reading them is the slow part of turning them into pixels.
+    /// </summary>
+    public void Foresee(IEnumerable<SvgSprite> sprites)
+    {
+        List<(SvgSprite Sprite, TaskCompletionSource<SKSvg> Read)> fresh = [];
+        foreach (var sprite in sprites)
+        {
+            if (drawings.ContainsKey(sprite))
+                continue;
+
+            var read = new TaskCompletionSource<SKSvg>(TaskCreationOptions.RunContinuationsAsynchronously);
+            drawings[sprite] = read.Task;
+            fresh.Add((sprite, read));
+        }
+
+        if (fresh.Count > 0)
+            foreseeing = (foreseeing ?? Task.CompletedTask).ContinueWith(_ => ReadAll(fresh), TaskScheduler.Default);
     }
 
     /// <summary>Images handed out stay valid until this is called.</summary>
@@ -59,10 +84,31 @@ public sealed class SpriteImages(Action afterUsingContext)
         return picture;
     }
 
+    private static void ReadAll(List<(SvgSprite Sprite, TaskCompletionSource<SKSvg> Read)> sprites)
+    {
+        foreach (var (sprite, read) in sprites)
+        {
+            try
+            {
+                read.SetResult(SKSvg.CreateFromSvg(sprite.LoadText()));
+            }
+            catch (Exception failure)
+            {
+                // The failure is the caller's, as it was when the drawing was read on the spot.
+                read.SetException(failure);
+            }
+        }
+    }
+
     private SKImage? RenderSvg(SvgSprite sprite, int width, int height)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing))
-            drawing = drawings[sprite] = SKSvg.CreateFromSvg(sprite.LoadText());
+        if (!drawings.TryGetValue(sprite, out var reading))
+        {
+            foreseeing?.Wait();
+            reading = drawings[sprite] = Task.FromResult(SKSvg.CreateFromSvg(sprite.LoadText()));
+        }
+
+        var drawing = reading.GetAwaiter().GetResult();
         if (drawing.Picture is not { CullRect: { IsEmpty: false } bounds } picture)
             return null;
 

@@ -70,6 +70,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void DrawFrame() => renderer.Draw();
 
+    /// <inheritdoc cref="FrameRenderer.ForeseePictures"/>
+    public void ForeseePictures() => renderer.ForeseePictures();
+
     /// <inheritdoc cref="FrameRenderer.ReadPixels"/>
     public SKBitmap ReadPixels() => renderer.ReadPixels();
 
