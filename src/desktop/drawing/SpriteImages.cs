@@ -28,7 +28,7 @@ public sealed class SpriteImages(Action afterUsingContext)
 
         if (!images.TryGetValue((sprite, width, height), out var entry))
         {
-            entry = images[(sprite, width, height)] = new(Render(sprite, width, height));
+            entry = images[(sprite, width, height)] = new(RenderOrReport(sprite, width, height));
             pixelsHeld += entry.Pixels;
         }
 
@@ -70,6 +70,23 @@ public sealed class SpriteImages(Action afterUsingContext)
         using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, width), Math.Max(1, height)));
         paint(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>
+    /// A sprite that cannot be drawn is reported once for each size it is asked at and shows as nothing, so that one
+    /// faulty picture never takes the rest of the interface with it.
+    /// </summary>
+    private SKImage? RenderOrReport(Sprite sprite, int width, int height)
+    {
+        try
+        {
+            return Render(sprite, width, height);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The picture {sprite.Name} cannot be drawn: {failure.Message}");
+            return null;
+        }
     }
 
     private SKImage? Render(Sprite sprite, int width, int height)
