@@ -1,5 +1,6 @@
 using System.Globalization;
 using Duskhold.Content.Sounds;
+using Kestrum;
 
 namespace Duskhold.Listen;
 
@@ -11,13 +12,17 @@ internal static class Loops
     /// <summary>The loop's samples, left and right in turn, from -1 to 1.</summary>
     public static float[] Samples(string id)
     {
-        var clip = GameSounds.Catalogue().Get_SavedItems.Single(product => product.Name == id).Audio!.Audio!;
-        var packed = clip.Samples;
+        var packed = Entry(id).Audio!.Samples;
         var samples = new float[packed.Length];
         for (var i = 0; i < packed.Length; i++)
             samples[i] = packed[i] / (float)short.MaxValue;
         return samples;
     }
+
+    /// <summary>The volume the loop plays at, with the music slider at full.</summary>
+    public static float Volume(string id) => Entry(id).Volume;
+
+    private static SoundProduct_Clip Entry(string id) => GameSounds.Catalogue().Get_SavedItems.Single(product => product.Name == id).Audio!;
 
     /// <summary>Prints a line for each loop; false when one clips or clicks at its seam.</summary>
     public static bool Check(TextWriter output)

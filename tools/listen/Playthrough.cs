@@ -13,7 +13,7 @@ namespace Duskhold.Listen;
 /// The game as the player runs it, its window and its sound device, played through the menu, a day and a heavy night of
 /// the big base at cycle 40. It tells on standard output where in the device's recording each scene lies.
 /// </summary>
-internal static class Scenes
+internal static class Playthrough
 {
     private const float PatienceSeconds = 180;
 
@@ -67,15 +67,29 @@ internal static class Scenes
         return (spec.freq, spec.channels);
     }
 
-    /// <summary>Turns the game for so many seconds, spawning monsters until there are enough and keeping the night going.</summary>
+    /// <summary>
+    /// Turns the game for so many seconds, spawning monsters until there are enough and keeping the night going, and
+    /// tells which sounds were heard most on average: what fills the mix of a heavy night.
+    /// </summary>
     private static void Fight(DesktopHost host, float seconds)
     {
-        var began = DateTime.UtcNow;
+        const double CountEverySeconds = 0.25;
+        Dictionary<string, int> sounding = [];
+        var (began, counted, counts) = (DateTime.UtcNow, DateTime.UtcNow, 0);
         while ((DateTime.UtcNow - began).TotalSeconds < seconds)
         {
             Session.KeepFightUp(Monsters);
             host.Turn();
+            if ((DateTime.UtcNow - counted).TotalSeconds < CountEverySeconds)
+                continue;
+
+            (counted, counts) = (DateTime.UtcNow, counts + 1);
+            foreach (var source in Scenes.FindAll<AudioSource>().Where(static source => source.IsPlaying && !source.Loop))
+                sounding[source.Object.Name] = sounding.GetValueOrDefault(source.Object.Name) + 1;
         }
+
+        foreach (var (name, count) in sounding.OrderByDescending(static pair => pair.Value))
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"sounding night {name.Replace(' ', '_')} {(double)count / counts:0.00}"));
     }
 
     private static void DismissPopUps(Hands hands)

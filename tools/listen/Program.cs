@@ -17,7 +17,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         if (arguments is ["--play", var raw, var seconds])
-            return Scenes.Play(raw, float.Parse(seconds, CultureInfo.InvariantCulture));
+            return Playthrough.Play(raw, float.Parse(seconds, CultureInfo.InvariantCulture));
         if (arguments is not [var folder, .. var rest])
         {
             Console.Error.WriteLine("usage: listen DIR [--seconds S]");

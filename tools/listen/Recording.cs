@@ -12,6 +12,12 @@ internal static class Recording
     /// <summary>Quieter than this, the loop's own share of a recording is not heard as music.</summary>
     private const float AudibleMusic = 0.01f;
 
+    /// <summary>
+    /// Decibels by which the loop may be heard below its own level, as the limiter makes room for the effects; more, and
+    /// the music is lost under them.
+    /// </summary>
+    private const float MostDucking = 6;
+
     /// <summary>Seconds either side of the scene's note of the music's start within which the start is sought.</summary>
     private const float SearchSeconds = 1;
 
@@ -31,22 +37,31 @@ internal static class Recording
             end = Math.Min(end, played.Length / channels);
             var scene = new Scene(parts[1], played.AsSpan((int)(start * channels), (int)((end - start) * channels)).ToArray(), start, rate, channels);
             WaveFile.Write(Path.Combine(folder, $"{scene.Name}.wav"), scene.Samples, (int)rate, channels);
-            fine &= CheckScene(scene, new Music(Loops.Samples(parts[2]), played, rate, channels), musicStart, output);
+            var loop = Loops.Samples(parts[2]);
+            var alone = Level.Rms(loop) * Loops.Volume(parts[2]);
+            fine &= CheckScene(scene, new Music(loop, played, rate, channels), alone, musicStart, output);
+            foreach (var sounding in lines.Where(line => line.StartsWith($"sounding {scene.Name} ", StringComparison.Ordinal)).Take(MostSounding))
+                output.WriteLine($"# {scene.Name}: {sounding.Split(' ')[3]} sources of {sounding.Split(' ')[2]} on average");
         }
 
         return fine;
     }
 
-    private static bool CheckScene(Scene scene, Music music, long hint, TextWriter output)
+    /// <summary>The sounds most often heard in a scene that are named with its figures.</summary>
+    private const int MostSounding = 8;
+
+    /// <summary>Checks the scene, whose loop alone would be heard at the level given.</summary>
+    private static bool CheckScene(Scene scene, Music music, float alone, long hint, TextWriter output)
     {
         var samples = scene.Samples;
         var begins = music.FindStart(hint, (long)(SearchSeconds * scene.Rate), (int)(MatchSeconds * scene.Rate), scene.Start);
         var (share, rest) = music.Share(begins, scene);
         var (peak, clipped) = (Level.Peak(samples), Level.Clipped(samples));
-        var ok = share >= AudibleMusic && clipped == 0;
+        var ducked = share > 0 ? 20 * MathF.Log10(alone / share) : float.PositiveInfinity;
+        var ok = share >= AudibleMusic && ducked <= MostDucking && clipped == 0;
         output.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{(ok ? "ok" : "not ok")} {scene.Name}: {scene.Seconds:0.0} s, RMS {Level.Decibels(Level.Rms(samples))}, " +
-            $"music {Level.Decibels(share)} (the loop's own share; the rest {Level.Decibels(rest)}), " +
+            $"music {Level.Decibels(share)} (the loop's own share, {ducked:0.0} dB under its level alone; the rest {Level.Decibels(rest)}), " +
             $"peak {Level.Decibels(peak)}, {clipped} samples at or above full scale"));
 
         var ordinary = Seam.OrdinaryLargestStep(samples, scene.Channels);
