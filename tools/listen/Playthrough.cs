@@ -84,7 +84,7 @@ internal static class Playthrough
                 continue;
 
             (counted, counts) = (DateTime.UtcNow, counts + 1);
-            foreach (var source in Scenes.FindAll<AudioSource>().Where(static source => source.IsPlaying && !source.Loop))
+            foreach (var source in Scenes.FindAll<AudioSource>().Distinct().Where(static source => source.IsPlaying && !source.Loop))
                 sounding[source.Object.Name] = sounding.GetValueOrDefault(source.Object.Name) + 1;
         }
 

@@ -19,7 +19,7 @@ internal static class Recording
     private const float MostDucking = 6;
 
     /// <summary>Seconds either side of the scene's note of the music's start within which the start is sought.</summary>
-    private const float SearchSeconds = 1;
+    private const float SearchSeconds = 3;
 
     /// <summary>Seconds of the recording matched against the loop to find where it stands.</summary>
     private const float MatchSeconds = 0.5f;
