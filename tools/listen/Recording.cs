@@ -18,11 +18,17 @@ internal static class Recording
     /// </summary>
     private const float MostDucking = 6;
 
-    /// <summary>Seconds either side of the scene's note of the music's start within which the start is sought.</summary>
-    private const float SearchSeconds = 3;
+    /// <summary>
+    /// Seconds either side of the scene's note of the music's start within which the start is sought: under a bar of any
+    /// loop, whose bars repeat their chords and rhythm.
+    /// </summary>
+    private const float SearchSeconds = 1;
 
-    /// <summary>Seconds of the recording matched against the loop to find where it stands.</summary>
-    private const float MatchSeconds = 0.5f;
+    /// <summary>
+    /// Seconds of the recording matched against the loop to find where it stands: long enough that the tune tells the
+    /// true start from one a beat away, where the same chord and rhythm sound.
+    /// </summary>
+    private const float MatchSeconds = 1.5f;
 
     public static bool Check(string folder, List<string> lines, TextWriter output)
     {
