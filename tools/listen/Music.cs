@@ -21,6 +21,7 @@ internal sealed class Music(float[] loop, float[] recording, double rate, int ch
     public long FindStart(long hint, long searched, int matched, long earliest)
     {
         var from = Math.Max(earliest, hint + searched);
+        matched = (int)Math.Clamp(recording.Length / channels - from, 0, matched);
         var scores = new double[(2 * searched) + 1];
         Parallel.For(0, scores.Length, candidate =>
         {
