@@ -36,8 +36,8 @@ public static class TutorialPhrases
         "Open the store and buy a crossbow tower. It shoots by itself.",
         "Откройте магазин и купите башню с арбалетом. Она стреляет сама.");
     public static readonly Phrase PlaceTower = new(
-        "Drag the tower onto the empty marked square beside your home, then press the green tick.",
-        "Перетащите башню на пустой отмеченный квадрат рядом с домом и нажмите зелёную галочку.");
+        "Press Got it, then drag the tower onto the empty marked square beside your home and press the green tick.",
+        "Нажмите «Понятно», затем перетащите башню на пустой отмеченный квадрат рядом с домом и нажмите зелёную галочку.");
     public static readonly Phrase Wall = new(
         "Lovely! Now let's block their road with a wood wall and two mines.",
         "Чудесно! Теперь перекроем им дорогу деревянной стеной и двумя минами.");
