@@ -16,6 +16,9 @@ public static class PlayScreen
     private const float BoosterButtonSize = 72;
     private const float AvatarSize = 44;
 
+    /// <summary>Room, in interface units, kept right of the store button for the tutorial's arrow that points at it.</summary>
+    private const float ArrowRoom = 56;
+
     public static SceneObject Build(RK_Comands hub)
     {
         var watchers = new RK_Comands { UpdateMoney = true, UpdateLeve = true, UpdateTime = true, AvatarUpdate = true, DayEvent = true };
@@ -120,6 +123,7 @@ public static class PlayScreen
         coins.Require<Button>().Clicked.Clear();
         var again = Button(P.BuyAgain, static () => RK_Scene_Controller.W?._Creat_Object(RK_Object_Controller.RepeatId))
             .Named("Buy again");
+        again.Require<Widget>().Margin = new Insets(ArrowRoom, 0, 0, 0);
         return Strip("Bottom bar", Align.End,
                 IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
                 again.Sized(200, null),

@@ -101,7 +101,7 @@ public static class PopUps
                 Row(Icon(null, 96, "Home picture").Linked(LincType.Home_Update_event_Image),
                     Number("II", Theme.TitleSize).Named("Home level").Linked(LincType.Home_Update_event_Levl_Text)),
                 Label(P.HomeUpgradeText),
-                Row(Button(P.Great, self).Named("Later"),
+                Row(Button(P.Later, self).Named("Later"),
                     Button(P.Upgrade, () => { self(); hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Home); }, Tone.Go).Named("See it"))))
             .Linked(LincType.Home_Update_event_Veuw);
 
