@@ -116,6 +116,10 @@ public class ContentWalkTests
         AssertAllFound("picture", wanted, static name => !name.Contains(" tier ", StringComparison.Ordinal) && !name.StartsWith("booster ", StringComparison.Ordinal)
             && typeof(Icons).Assembly.GetManifestResourceInfo($"{name}.svg") is not null);
         Assert.True(TData.Acaunt.Resurses.Avatars.Length >= 6, "The account screen offers fewer than six avatars.");
+
+        // A badge is put together from its frame and its kind's emblem only when first drawn, so draw each one's text now.
+        foreach (var kind in Enumerable.Range(0, BadgeRules.Kinds.Length))
+            Assert.Contains("<svg", ((SvgSprite)Icons.Badge(kind, 0)).LoadText(), StringComparison.Ordinal);
     });
 
     [Fact]
