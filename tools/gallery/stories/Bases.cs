@@ -42,7 +42,8 @@ public static class Bases
     private static void Photograph(Studio studio, string name, (string Id, int Tier, int X, int Z)[] buildings, int cycle)
     {
         var game = studio.Launch();
-        TController.StartGamePlay();
+        // The player's way in: begun behind the menu's back, the day's clock would run out while the map loads.
+        game.StartFirstDay();
         game.Until(static () => !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
         foreach (var (id, tier, x, z) in buildings)
         {
