@@ -12,7 +12,7 @@ public static class StoreWindow
 {
     private const float StoreWidth = 940;
     private const float EntryWidth = 164;
-    private const float PictureSize = 56;
+    private const float PictureSize = 68;
     private const float HomePictureSize = 120;
 
     /// <summary>Units from the entry's top to its tier badge, which sits under the "New" mark beside the picture.</summary>
