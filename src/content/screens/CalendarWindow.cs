@@ -73,7 +73,14 @@ public static class CalendarWindow
         var gift = box >= 0 ? Icons.Box(box) : coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald;
         return new SceneObject($"Day {day + 1}")
             .With(
-                new Widget { Width = CellWidth, Height = CellHeight, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) },
+                // From the top, so that the days line up in a row whether or not a take button shows below the gift.
+                new Widget
+                {
+                    Width = CellWidth,
+                    Height = CellHeight,
+                    Padding = new(0, Theme.Space(1)),
+                    Layout = new LineLayout(Axis.Vertical, Theme.Space(1), Align.Start),
+                },
                 new Image { Shape = new(Theme.Panel, Theme.Corner / 2) })
             .Holding(
                 Column(Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), Picture("Gift", gift, MarkSize),

@@ -124,12 +124,13 @@ public static class PlayScreen
         var again = Button(P.BuyAgain, static () => RK_Scene_Controller.W?._Creat_Object(RK_Object_Controller.RepeatId))
             .Named("Buy again");
         again.Require<Widget>().Margin = new Insets(ArrowRoom, 0, 0, 0);
+        // The night's button keeps the middle of the bar whichever buttons beside it show.
+        night.Sized(280, Theme.ButtonHeight + 8).Placed(Align.Center, Align.Center).Require<Widget>().Floats = true;
         return Strip("Bottom bar", Align.End,
                 IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
                 again.Sized(200, null),
                 Gap(),
-                night.Sized(280, Theme.ButtonHeight + 8),
-                Gap(),
+                night,
                 coins.Sized(220, null))
             .With(new ShownWhile { Target = again, Condition = CanBuyAgain })
             .Linked(LincType.GamePlay_Down).Inactive();

@@ -13,7 +13,7 @@ public static class StoreWindow
     // Wide enough for six entries to a row, so that two rows hold the whole early store within the screen.
     private const float StoreWidth = 1100;
     private const float EntryWidth = 156;
-    private const float PictureSize = 56;
+    private const float PictureSize = 68;
     private const float HomePictureSize = 120;
 
     /// <summary>Units from the entry's top to its tier badge, which sits under the "New" mark beside the picture.</summary>

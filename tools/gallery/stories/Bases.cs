@@ -50,7 +50,9 @@ public static class Bases
     private static void Photograph(Studio studio, string name, (string Id, int Tier, int X, int Z)[] buildings, int cycle, int homeLevel)
     {
         var game = studio.Launch();
+        // The player's way in: begun behind the menu's back, the day's clock would run out while the map loads.
         game.StartFirstDay();
+        game.Until(static () => !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
         foreach (var (id, tier, x, z) in buildings)
         {
             var placed = GameTemplates.Day(id).Instantiate(new Vector3(x, 0, z)).Require<RK_Objects>();
