@@ -29,7 +29,9 @@ public sealed class DesktopHost : IDisposable
     {
         this.preferences = preferences;
         signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
-        Window = new(1280, 720);
+
+        // The window opens with the interface's reference canvas at one pixel a unit.
+        Window = new((int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y);
         Host.UrlOpener = GameWindow.OpenUrl;
         speakers = DeviceSpeakers.Open();
         if (speakers is not null)
@@ -37,6 +39,7 @@ public sealed class DesktopHost : IDisposable
         draw = () => Log.Guard(Window.DrawFrame);
         GameContent.Install();
         Scenes.LoadNow(GameContent.FirstScene);
+        Window.ForeseePictures();
         lastStep = Stopwatch.GetTimestamp();
     }
 

@@ -20,5 +20,6 @@ public class ScreenCoverTests
             game.Seconds(1);
             Assert.False(FrameLoop.Hurry);
             Assert.Equal(DayTuyp.Day, TController.OnDay);
+            Assert.Equal(1, game.FullCollections);
         });
 }

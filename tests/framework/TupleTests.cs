@@ -45,6 +45,16 @@ public class TupleTests
         Assert.Equal("""{"Item1":2.0,"Item2":{"x":1.0,"y":0.0,"z":3.0}}""",
             Json.Write(new Kestrum.Tuple<float, Vector3>(2, new Vector3(1, 0, 3))));
 
+    [Fact]
+    public void A_longer_tuple_is_stored_and_read_back_in_item_order()
+    {
+        var text = Json.Write(new Kestrum.Tuple<int, string, int>(1, "two", 3));
+        var back = Json.Read<Kestrum.Tuple<int, string, int>>(text)!;
+
+        Assert.Equal("""{"Item1":1,"Item2":"two","Item3":3}""", text);
+        Assert.Equal((1, "two", 3), (back.Item1, back.Item2, back.Item3));
+    }
+
     private enum Weekday
     {
         Monday,

@@ -65,6 +65,28 @@ public class BuildGridTests
             Assert.Equal(fits, grid._Can_Set_Hire(Cell(column, row), 2, 1, 0));
         });
 
+    [Theory]
+    [InlineData(60, 30, 3, 0, false)]
+    [InlineData(60, 30, 3, 2, true)]
+    [InlineData(64, 32, 0, 1, false)]
+    [InlineData(64, 33, 1, 0, true)]
+    [InlineData(64, 40, 0, 0, false)]
+    [InlineData(66, 31, 61, 5, false)]
+    [InlineData(0, 33, 127, 0, true)]
+    public void The_grid_tells_whether_any_cell_of_a_rectangle_is_held_in_a_channel(int column, int row, int x, int z, bool held) =>
+        Launch.Bare(stage =>
+        {
+            var grid = Grid();
+            // A row's cells are told in two halves that split at column 64: claims on either side of the split.
+            grid._Set_Object(Cell(62, 32), 1, 1, 1, new SceneObject("Monster").Add(new Piece()));
+            grid._Set_Object(Cell(65, 33), 0, 0, 1, new SceneObject("Monster").Add(new Piece()));
+            grid._Set_Object(Cell(64, 40), 0, 0, 1, new SceneObject("Gone").Add(new Piece()));
+            grid._UnSet_Object(Cell(64, 40), 1);
+
+            Assert.Equal(held, grid.AnyHeld(1, column, row, x, z));
+            Assert.False(grid.AnyHeld(0, column, row, x, z));
+        });
+
     [Fact]
     public void A_footprint_lists_its_rows_from_the_anchor_upwards() => Launch.Bare(static _ =>
     {

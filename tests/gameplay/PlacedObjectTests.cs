@@ -147,7 +147,7 @@ public class PlacedObjectTests
     });
 
     [Fact]
-    public void Walls_join_settled_neighbours_and_drop_a_dragged_one() => Launch.Bare(static stage =>
+    public void Walls_join_settled_neighbours_drop_a_dragged_one_and_join_it_again_once_let_go() => Launch.Bare(static stage =>
     {
         var world = World();
         Grid();
@@ -160,6 +160,11 @@ public class PlacedObjectTests
         stage.Seconds(0.2f);
 
         Assert.Equal(("----", "----", "----"), (Joins(left), Joins(middle), Joins(above)));
+
+        (world.Build.Selected, world.Build.Dragged) = (null, null);
+        stage.Seconds(0.2f);
+
+        Assert.Equal(("---R", "U-L-", "-D--"), (Joins(left), Joins(middle), Joins(above)));
     });
 
     [Theory]

@@ -24,6 +24,9 @@ internal static class Program
         if (arguments is ["--play", var seed, var frames])
             return Soak.Soak.PlayOne(int.Parse(seed, CultureInfo.InvariantCulture), int.Parse(frames, CultureInfo.InvariantCulture));
 
+        if (arguments is ["--save-lag"])
+            return Soak.SaveLag.Measure(Soak.Kills.Saved);
+
         if (arguments is ["--files", var first, var count])
             return Soak.DamagedFiles.RunHere(int.Parse(first, CultureInfo.InvariantCulture), int.Parse(count, CultureInfo.InvariantCulture));
 

@@ -72,6 +72,8 @@ public sealed class Session(Game game)
     {
         for (var round = 0; round < PopUpRounds && !RK_Comands.Active_Stopers.IsEnpty(); round++)
         {
+            // The meta game's windows, such as the intermission card, may come over the day's own pop-ups.
+            Game.DismissTheInterruptions();
             if (Array.Find(PopUpClosers, name => Game.IsShown(name)) is { } closer)
                 Game.Click(closer);
             Game.Seconds(PopUpSeconds);

@@ -19,13 +19,30 @@ public sealed partial class Studio
         stage = new(Adapt(new()));
         new SceneObject("Camera").With(new Camera()).Transform.Rotation = PlayView;
         if (withLawn)
-        {
-            var lawn = new MeshRenderer { Mesh = Mesh.Cube, Tint = Color.Hex(0x8CC152), CastsShadows = false };
-            new SceneObject("Lawn").With(lawn).At(0, -0.5f, 0).Scaled(900, 1, 900);
-        }
+            LayLawn();
 
         LookAt(Vector3.Zero, 12);
         return stage;
+    }
+
+    /// <summary>
+    /// A lawn far wider than any view, in tiles: the pixels of one huge triangle, mostly off the screen, look up
+    /// shadows and lantern light so imprecisely that they smear into streaks.
+    /// </summary>
+    private static void LayLawn()
+    {
+        const int Tiles = 30;
+        const float TileWidth = 30;
+        var lawn = new SceneObject("Lawn");
+        for (var x = 0; x < Tiles; x++)
+        {
+            for (var z = 0; z < Tiles; z++)
+            {
+                var tile = new MeshRenderer { Mesh = Mesh.Cube, Tint = Color.Hex(0x8CC152), CastsShadows = false };
+                var middle = (new Vector2(x, z) - new Vector2((Tiles - 1) / 2f)) * TileWidth;
+                lawn.Holding(new SceneObject("Tile").With(tile).At(middle.X, -0.5f, middle.Y).Scaled(TileWidth, 1, TileWidth));
+            }
+        }
     }
 
     /// <summary>Lights the set by the moon, or by the sun again.</summary>

@@ -19,6 +19,10 @@ public partial class Stage
         Host.LocalClock = () => Date;
         Host.SettingSource = profile.Settings.GetValueOrDefault;
         Host.UrlOpener = OpenedUrls.Add;
+
+        // Launches run side by side in one process, each in a load context that is unloaded after it: a full collection
+        // forced by one of them stops all the others mid-frame, and amid those unloads it has brought the process down.
+        Host.FullCollection = () => FullCollections++;
         RandomGenerator.Seed(profile.Seed);
         Screen.Resize(profile.ScreenSize.Width, profile.ScreenSize.Height);
         Preferences.Restore(profile.Stored);
@@ -37,6 +41,9 @@ public partial class Stage
     public List<LogEntry> Logged { get; } = [];
 
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>How often the game asked for a full collection of its garbage, which the stage leaves undone.</summary>
+    public int FullCollections { get; private set; }
 
     /// <summary>The profile as a restart would find it if the process were killed now.</summary>
     public Profile Profile => profile with { Stored = Preferences.Snapshot(), Date = Date };

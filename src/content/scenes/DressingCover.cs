@@ -6,7 +6,7 @@ namespace Duskhold.Content.Scenes;
 
 /// <summary>
 /// Hides each clump of grass or flowers below this object while a placed object claims ground the clump reaches. It reads
-/// the grid again only when the placed objects or their anchor cells change, which a fingerprint of them tells each frame.
+/// the grid again only when the grid's claims for placed objects have changed.
 /// </summary>
 public sealed class DressingCover : Component
 {
@@ -16,9 +16,10 @@ public sealed class DressingCover : Component
     /// <summary>How far a cell reaches from its centre, in units.</summary>
     private const float HalfCell = 0.5f;
 
-    private readonly List<(SceneObject Clump, int[] Cells)> clumps = [];
+    private readonly List<(SceneObject Clump, Reach Ground)> clumps = [];
 
-    private int? fingerprint;
+    /// <summary>The grid and its count of claim changes when the clumps were last shown.</summary>
+    private (RK_Block_Cretor Grid, int Changes)? shownFor;
 
     protected override void OnStart()
     {
@@ -28,52 +29,23 @@ public sealed class DressingCover : Component
 
     protected override void OnLateFrame()
     {
-        if (RK_Object_Controller.W is not { } controller || RK_Block_Cretor.W is not { Created: true } grid)
+        if (RK_Object_Controller.W is null || RK_Block_Cretor.W is not { Created: true } grid)
             return;
 
-        var now = Fingerprint(controller.ALL_RK_objects);
-        if (now == fingerprint)
+        if (shownFor == (grid, grid.PlacedChanges))
             return;
 
-        fingerprint = now;
-        foreach (var (clump, cells) in clumps)
-            clump.SetActive(!IsClaimed(grid, cells));
+        shownFor = (grid, grid.PlacedChanges);
+        foreach (var (clump, ground) in clumps)
+            clump.SetActive(!grid.AnyHeld(PlacedChannel, ground.Column, ground.Row, ground.ExtraColumns, ground.ExtraRows));
     }
 
-    /// <summary>Tells apart any two sets of placed objects that differ in number, order or anchor cells.</summary>
-    private static int Fingerprint(TList<RK_Objects> placed)
-    {
-        var hash = new HashCode();
-        hash.Add(placed.Count);
-        for (var i = 0; i < placed.Count; i++)
-            hash.Add(placed[i]?.FirstPos?.Index ?? -1);
-        return hash.ToHashCode();
-    }
-
-    private static bool IsClaimed(RK_Block_Cretor grid, int[] cells)
-    {
-        foreach (var cell in cells)
-        {
-            if (!grid._Get_Block_ByIndex(cell).isEnpty(PlacedChannel))
-                return true;
-        }
-
-        return false;
-    }
-
-    /// <summary>The indices of the cells under the square that holds a clump standing at the point.</summary>
-    private static int[] CellsReached(Vector3 middle)
+    /// <summary>The cells under the square that holds a clump standing at the point.</summary>
+    private static Reach CellsReached(Vector3 middle)
     {
         var (firstColumn, lastColumn) = Lanes(middle.X);
         var (firstRow, lastRow) = Lanes(middle.Z);
-        List<int> cells = [];
-        for (var row = firstRow; row <= lastRow; row++)
-        {
-            for (var column = firstColumn; column <= lastColumn; column++)
-                cells.Add((row * RK_Block.Side) + column);
-        }
-
-        return [.. cells];
+        return new Reach(firstColumn, firstRow, lastColumn - firstColumn, lastRow - firstRow);
     }
 
     /// <summary>The first and last column (or row) whose cells a clump centred on the coordinate reaches.</summary>
@@ -83,4 +55,7 @@ public sealed class DressingCover : Component
         return ((int)Math.Clamp(MathF.Ceiling(middle - reach), 0, RK_Block.Side - 1),
             (int)Math.Clamp(MathF.Floor(middle + reach), 0, RK_Block.Side - 1));
     }
+
+    /// <summary>A rectangle of cells: its lower-left cell and how many more columns and rows it spans.</summary>
+    private readonly record struct Reach(int Column, int Row, int ExtraColumns, int ExtraRows);
 }

@@ -42,11 +42,12 @@ public static class PlayScenes
 
     private static void Build(Lighting light, bool isNight)
     {
-        new SceneObject(isNight ? "Moon" : "Sun").With(light);
-        Landscape.Land().At(CellCorner);
-        Landscape.Dressing(static _ => false).With(new DressingCover());
+        var sky = new SceneObject(isNight ? "Moon" : "Sun").With(light);
+        var land = Landscape.Land().At(CellCorner);
+        var dressing = Landscape.Dressing(static _ => false).With(new DressingCover());
         Landscape.Ground(out var tap);
-        StartScene.PlayCamera(new(Meadow.Size / 2f, 0, Meadow.Size / 2f), OpeningZoom);
+        var camera = StartScene.PlayCamera(new(Meadow.Size / 2f, 0, Meadow.Size / 2f), OpeningZoom);
+        new SceneObject("Menu backdrop").With(new MenuBackdrop { Replaced = [sky, land, dressing, camera] });
         var spawns = SpawnRoots();
         var builder = new RK_Object_Controller { Prefab_Scroller = GameTemplates.Cursor };
         tap.OnUp.Add(() => builder._Navmesh_OnMouseUpAsButton(true));

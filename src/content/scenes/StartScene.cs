@@ -22,11 +22,18 @@ public static class StartScene
 
     public static void Build()
     {
-        SampleMeadow.Build();
-        // The backdrop is a picture: the menu's drags and wheel turns leave it where it is framed.
-        StillCamera(SampleMeadow.HomePlace, OpeningZoom).With(new BackdropFraming { Home = SampleMeadow.HomePlace, Size = OpeningZoom });
+        Backdrop(Vector3.Zero);
         Services();
         GameInterface.Build();
+    }
+
+    /// <summary>The menu's homestead by day, moved from its usual place by the offset, and the camera that frames it.</summary>
+    public static void Backdrop(Vector3 offset)
+    {
+        SampleMeadow.Build().Transform.Position = offset;
+        var home = SampleMeadow.HomePlace + offset;
+        // The backdrop is a picture: the menu's drags and wheel turns leave it where it is framed.
+        StillCamera(home, OpeningZoom).With(new BackdropFraming { Home = home, Size = OpeningZoom });
     }
 
     /// <summary>The camera of play over a point of the ground, with half the view's height in cells.</summary>

@@ -11,6 +11,9 @@ public static class BadgeScreens
     private const float BadgeSize = 72;
     private const float PopUpBadgeSize = 56;
     private const float PopUpWidth = 320;
+
+    /// <summary>Interface units from the top edge to just under the top bar, so that the earned badge leaves the counters in view.</summary>
+    private const float BelowTopBar = 88;
     private const float TileWidth = 136;
     private const int TilesPerRow = 4;
 
@@ -31,7 +34,7 @@ public static class BadgeScreens
             .Holding(tiles);
         var wall = Window("Badge wall", MetaPhrases.Badges, Column(grid, NamedButton("Back", InterfacePhrases.Back, Send(ViewGraph.Back))))
             .With(new BadgeWall())
-            .StartHidden();
+            .Inactive();
         wall.Transform.Child(0).Object.Require<Widget>().Width = WallWidth;
 
         var manager = new badgesmgr
@@ -55,10 +58,10 @@ public static class BadgeScreens
     private static SceneObject PopUp(badgesmgr manager)
     {
         var texts = Enumerable.Range(0, BadgeRules.Kinds.Length)
-            .Select(static kind => Label(MetaPhrases.BadgeKinds[kind]).Renamed(BadgeRules.Kinds[kind]))
+            .Select(static kind => Label(MetaPhrases.BadgeKinds[kind]).Named(BadgeRules.Kinds[kind]))
             .ToList();
         var badge = Picture("Badge", null, PopUpBadgeSize);
-        var amount = Label("").Renamed("Reward");
+        var amount = Label("").Named("Reward");
         var icon = Picture("Reward icon", null, Theme.BodySize * 1.5f);
         var close = NamedButton("Fine", MetaPhrases.Ok, static () => { }, Tone.Go);
         var card = Card("Badge earned", MetaPhrases.NewBadge, Column(
@@ -66,7 +69,7 @@ public static class BadgeScreens
             Row(amount, icon),
             close));
         var place = card.Require<Widget>();
-        (place.Width, place.AlignX, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Align.Start, Theme.Space(2));
+        (place.Width, place.AlignX, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Align.Start, new Insets(0, BelowTopBar, Theme.Space(2), 0));
         var view = card.With(new View { Entrance = Entrance.FromTop }).Require<View>();
         var closer = close.With(new autoCloserForView { needCloseView = view }).Require<autoCloserForView>();
         close.Require<Button>().Clicked = [closer.closeView];
@@ -74,6 +77,6 @@ public static class BadgeScreens
         (manager.popUpView, manager.image, manager.popupTexts) = (view, badge.Require<Image>(), texts);
         (manager.rewardCount, manager.rewardImage) = (amount.Require<Text>(), icon.Require<Image>());
         manager.needRewardSprites = [Icons.Diamond, Icons.Emerald, Icons.Booster("thunder"), Icons.Booster("potion")];
-        return card.StartHidden();
+        return card.Inactive();
     }
 }

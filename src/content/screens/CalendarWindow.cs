@@ -31,7 +31,7 @@ public static class CalendarWindow
         var window = Window("Calendar", MetaPhrases.Calendar, Column(
             Label(MetaPhrases.CalendarText),
             cells,
-            Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).StartHidden();
+            Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).Inactive();
         (calendar.mainObject, calendar.parentOfItems, calendar.ClaimAllButton) = (window, cells.Transform, claimAll.Get<Button>());
         window.Transform.Child(0).Object.Require<Widget>().Width = WindowWidth;
 
@@ -59,7 +59,7 @@ public static class CalendarWindow
 
     private static SceneObject Take()
     {
-        var take = NamedButton("Take", MetaPhrases.Claim, static () => { }, Tone.Go).StartHidden();
+        var take = NamedButton("Take", MetaPhrases.Claim, static () => { }, Tone.Go).Inactive();
         var place = take.Require<Widget>();
         (place.Height, place.Padding) = (TakeHeight, Theme.Space(1) / 2);
         take.Require<Text>().FontSize = Theme.SmallSize;
@@ -73,12 +73,19 @@ public static class CalendarWindow
         var gift = box >= 0 ? Icons.Box(box) : coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald;
         return new SceneObject($"Day {day + 1}")
             .With(
-                new Widget { Width = CellWidth, Height = CellHeight, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) },
+                // From the top, so that the days line up in a row whether or not a take button shows below the gift.
+                new Widget
+                {
+                    Width = CellWidth,
+                    Height = CellHeight,
+                    Padding = new(0, Theme.Space(1)),
+                    Layout = new LineLayout(Axis.Vertical, Theme.Space(1), Align.Start),
+                },
                 new Image { Shape = new(Theme.Panel, Theme.Corner / 2) })
             .Holding(
                 Column(Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), Picture("Gift", gift, MarkSize),
                     Label(box >= 0 ? "" : "+" + amount, Theme.SmallSize)),
                 Take(),
-                Picture("Taken", Icons.Check, MarkSize).StartHidden());
+                Picture("Taken", Icons.Check, MarkSize).Inactive());
     }
 }

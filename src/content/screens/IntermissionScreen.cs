@@ -13,8 +13,8 @@ public static class IntermissionScreen
 
     public static SceneObject Build()
     {
-        var tip = Label("").Renamed("Tip");
-        var countdown = Caption("5").Renamed("Countdown");
+        var tip = Label("").Named("Tip");
+        var countdown = Caption("5").Named("Countdown");
         var card = new IntermissionCard
         {
             tip = tip.Get<Text>(),
@@ -28,6 +28,6 @@ public static class IntermissionScreen
             countdown,
             NamedButton("Resume", MetaPhrases.Resume, card.Close, Tone.Go)));
         card.view = window.Get<View>();
-        return window.With(card, new RK_Comands { stop_On_Active = true }).StartHidden();
+        return window.With(card, new RK_Comands { stop_On_Active = true }).Inactive();
     }
 }

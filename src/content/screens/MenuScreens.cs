@@ -114,13 +114,18 @@ public static class MenuScreens
         var padlock = Icon(Icons.Lock, LockSize, "Lock").Placed(Align.End, Align.Center, new(0, 0, Theme.Space(2), 0));
         padlock.Require<Widget>().Floats = true;
         button.Holding(padlock);
+        // The name of a closed one keeps clear of the lock, however long it runs in the language.
+        var widget = button.Require<Widget>();
+        var (openPadding, closedPadding) = (new Insets(Theme.Space(1), Theme.Space(1)), new Insets(Theme.Space(1), Theme.Space(1), LockSize + Theme.Space(3), Theme.Space(1)));
         var open = new HEN_Svicher_isOpen { hen = mode };
         open.OnTrue.Add(() => button.Require<Button>().Interactable = true);
         open.OnTrue.Add(() => padlock.SetActive(false));
+        open.OnTrue.Add(() => widget.Padding = openPadding);
         open.OnFalse.Add(() => button.Require<Button>().Interactable = false);
         open.OnFalse.Add(() => padlock.SetActive(true));
+        open.OnFalse.Add(() => widget.Padding = closedPadding);
         watchers.hEN_Svicher_isOpen.Add(open);
-        (button.Require<Widget>().Grow, button.Require<Widget>().Padding) = (1, new(Theme.Space(1), Theme.Space(1)));
+        (widget.Grow, widget.Padding) = (1, openPadding);
         return button;
     }
 

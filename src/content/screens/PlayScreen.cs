@@ -16,6 +16,9 @@ public static class PlayScreen
     private const float BoosterButtonSize = 72;
     private const float AvatarSize = 44;
 
+    /// <summary>Room, in interface units, kept right of the store button for the tutorial's arrow that points at it.</summary>
+    private const float ArrowRoom = 56;
+
     public static SceneObject Build(RK_Comands hub)
     {
         var watchers = new RK_Comands { UpdateMoney = true, UpdateLeve = true, UpdateTime = true, AvatarUpdate = true, DayEvent = true };
@@ -120,12 +123,14 @@ public static class PlayScreen
         coins.Require<Button>().Clicked.Clear();
         var again = Button(P.BuyAgain, static () => RK_Scene_Controller.W?._Creat_Object(RK_Object_Controller.RepeatId))
             .Named("Buy again");
+        again.Require<Widget>().Margin = new Insets(ArrowRoom, 0, 0, 0);
+        // The night's button keeps the middle of the bar whichever buttons beside it show.
+        night.Sized(280, Theme.ButtonHeight + 8).Placed(Align.Center, Align.Center).Require<Widget>().Floats = true;
         return Strip("Bottom bar", Align.End,
                 IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
                 again.Sized(200, null),
                 Gap(),
-                night.Sized(280, Theme.ButtonHeight + 8),
-                Gap(),
+                night,
                 coins.Sized(220, null))
             .With(new ShownWhile { Target = again, Condition = CanBuyAgain })
             .Linked(LincType.GamePlay_Down).Inactive();

@@ -14,6 +14,9 @@ public static class PopUps
 {
     private const float CardWidth = 120;
     private const float PictureSize = 72;
+
+    /// <summary>The home's next level is the card's whole news, so its picture is the card's largest part.</summary>
+    private const float HomePictureSize = 160;
     private const float RewardCoinSize = 40;
     private const float BonusCoinSize = 28;
     private const int RewardColumns = 2;
@@ -98,10 +101,10 @@ public static class PopUps
 
     private static SceneObject HomeUpgrade(RK_Comands hub) =>
         PopUp("Home upgrade", P.HomeUpgrade, self => Column(
-                Row(Icon(null, 96, "Home picture").Linked(LincType.Home_Update_event_Image),
+                Row(Icon(null, HomePictureSize, "Home picture").Linked(LincType.Home_Update_event_Image),
                     Number("II", Theme.TitleSize).Named("Home level").Linked(LincType.Home_Update_event_Levl_Text)),
                 Label(P.HomeUpgradeText),
-                Row(Button(P.Great, self).Named("Later"),
+                Row(Button(P.Later, self).Named("Later"),
                     Button(P.Upgrade, () => { self(); hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Home); }, Tone.Go).Named("See it"))))
             .Linked(LincType.Home_Update_event_Veuw);
 

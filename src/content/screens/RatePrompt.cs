@@ -20,7 +20,7 @@ public static class RatePrompt
                 Row(NamedButton("Not now", MetaPhrases.NotNow, static () => Rate(0)),
                     NamedButton("Send", MetaPhrases.Send, static () => TController.MobSystem?.RateApp(), Tone.Go))))
             .With(new StarRow { Stars = [.. stars.Select(static star => star.Transform.Child(0).Object.Require<Image>())] })
-            .StartHidden();
+            .Inactive();
     }
 
     private static void Rate(int score)

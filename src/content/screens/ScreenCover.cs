@@ -12,7 +12,7 @@ public sealed class ScreenCover : Component
         var view = Require<View>();
         var covers = view.IsVisible && !view.IsShowing;
         if (FrameLoop.Hurry && !covers)
-            GC.Collect();
+            Host.FullCollection();
         FrameLoop.Hurry = covers;
     }
 

@@ -10,13 +10,17 @@ namespace Duskhold.Content.Screens;
 /// <summary>The store: tabs for defences, boosters, treasure and the home, each a page of entries.</summary>
 public static class StoreWindow
 {
-    private const float StoreWidth = 940;
-    private const float EntryWidth = 164;
-    private const float PictureSize = 56;
+    // Wide enough for six entries to a row, so that two rows hold the whole early store within the screen.
+    private const float StoreWidth = 1100;
+    private const float EntryWidth = 156;
+    private const float PictureSize = 68;
     private const float HomePictureSize = 120;
 
     /// <summary>Units from the entry's top to its tier badge, which sits under the "New" mark beside the picture.</summary>
     private const float TierBadgeDrop = 44;
+
+    /// <summary>How far, in interface units, the new mark stands out above and right of its entry's card.</summary>
+    private const float NewMarkRise = 12;
 
     /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
     public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
@@ -62,7 +66,8 @@ public static class StoreWindow
                 new Image { Shape = Raised(Theme.Go) },
                 new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
             .Holding(coin, cost);
-        var mark = Pill("New", Label(P.New, Theme.SmallSize)).Placed(Align.End, Align.Start);
+        // The mark sits on the card's top rim, clear of the tier beside the picture.
+        var mark = Pill("New", Label(P.New, Theme.SmallSize)).Placed(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
         mark.Require<Widget>().Floats = true;
         var info = IconButton("Info", Icons.Info, entry.InfoButton, Tone.Plain, 40).Placed(Align.Start, Align.Start);
         info.Require<Widget>().Floats = true;

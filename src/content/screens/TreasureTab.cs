@@ -37,9 +37,9 @@ public static class TreasureTab
         var coins = NamedButton("Treasure coins", MetaPhrases.WatchForCoins, static () => { }, Tone.Go);
         var resting = new SceneObject("Treasure coins resting")
             .With(new Widget { Height = Theme.ButtonHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) })
-            .Holding(Label(MetaPhrases.ComeBackIn), Label("02:30").Renamed("Countdown"))
-            .StartHidden();
-        var content = Column([coins, resting, .. Enumerable.Range(0, BonusCoin.SlotCount).Select(BoxRow)]).Renamed("Treasure");
+            .Holding(Label(MetaPhrases.ComeBackIn), Label("02:30").Named("Countdown"))
+            .Inactive();
+        var content = Column([coins, resting, .. Enumerable.Range(0, BonusCoin.SlotCount).Select(BoxRow)]).Named("Treasure");
         return (content, coins, resting);
     }
 
@@ -47,7 +47,7 @@ public static class TreasureTab
     public static void Buy(int slot)
     {
         var (coin, price) = BoxPrices[slot];
-        if ((coin == CoinType.Coin0 ? TData.Coin0 : TData.Coin1) < price)
+        if (!TController._Enough_Money(price, coin))
             return;
 
         TController.Spend_Money(price, coin);
@@ -80,6 +80,6 @@ public static class TreasureTab
                 terms,
                 Picture("Price", coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, PriceIconSize),
                 NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot)).Sized(BuyWidth, null))
-            .Renamed($"Box {slot + 1}");
+            .Named($"Box {slot + 1}");
     }
 }

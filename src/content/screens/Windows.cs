@@ -28,9 +28,13 @@ public static class Windows
                 Button("English", static () => ZL.changeLanguage(English)).With(new ChosenWhile { Condition = static () => ZL.CurrentLanguage == English }),
                 Button("Русский", static () => ZL.changeLanguage(Russian)).With(new ChosenWhile { Condition = static () => ZL.CurrentLanguage == Russian }))),
             Setting(P.HideBars, Row(
-                Button(P.On, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.EnableIt()).Named("Hide bars"),
-                Button(P.Off, static () => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true)?.DisableIt()).Named("Keep bars"))),
+                Button(P.On, static () => IdleHider()?.EnableIt()).Named("Hide bars").With(new ChosenWhile { Condition = static () => HidesBars }),
+                Button(P.Off, static () => IdleHider()?.DisableIt()).Named("Keep bars").With(new ChosenWhile { Condition = static () => !HidesBars }))),
             Button(P.Back, Send(ViewGraph.Back)).Named("Back"))).PausesGame().Inactive();
+
+    private static bool HidesBars => IdleHider() is { working: true };
+
+    private static UIAutoHider? IdleHider() => Platform.Objects.Scenes.Find<UIAutoHider>(includeInactive: true);
 
     public static SceneObject GameOver(RK_Comands hub)
     {

@@ -13,12 +13,23 @@ public static class GameSounds
 
     private const string Limit = "Limit";
     private const string FadeOldest = "Stop_First_AndPlay";
+
+    /// <summary>
+    /// For the sounds a siege repeats many times a second: the oldest that fades to make room still sounds, and a crowd
+    /// of them would bury the music under a heavy night.
+    /// </summary>
     private const string Drop = "Dont_Call";
 
     /// <summary>Share of its pitch by which a repeated sound may differ from the last, so that a fight does not drone.</summary>
     private const float Varied = 0.06f;
 
     private const float Slightly = 0.03f;
+
+    /// <summary>
+    /// The volume of the blows a siege trades many times a second. A heavy night sounds a dozen or more at once: any
+    /// louder, and the limiter pushes the music far under its level to make room for them.
+    /// </summary>
+    private const float Siege = 0.3f;
 
     /// <summary>Of the music's own peak: under the effects, which carry the news of the game.</summary>
     private const float MusicVolume = 0.6f;
@@ -71,14 +82,14 @@ public static class GameSounds
             Sound(SoundIds.Explosion, Recipes.Explosion, 1, Varied).Pooled(3, FadeOldest),
             Sound(SoundIds.MineExplosion, Recipes.MineExplosion, 1, Varied).Pooled(3, FadeOldest),
             Sound(SoundIds.MonsterBurst, Recipes.MonsterBurst, 0.9f, Varied).Pooled(3, FadeOldest),
-            Group(SoundIds.MonsterHit, Recipes.MonsterHit, 0.6f).Pooled(5, FadeOldest),
-            Sound(SoundIds.BuildingHit, Recipes.BuildingHit, 0.6f, Varied).Pooled(4, FadeOldest),
+            Group(SoundIds.MonsterHit, Recipes.MonsterHit, Siege).Pooled(5, Drop),
+            Sound(SoundIds.BuildingHit, Recipes.BuildingHit, Siege, Varied).Pooled(4, Drop),
             Sound(SoundIds.HomeHit, Recipes.HomeHit, 0.8f, Varied).Pooled(2, FadeOldest),
             Sound(SoundIds.Prick, Recipes.Prick, 0.5f, Varied).Pooled(3, Drop),
-            Sound(SoundIds.MonsterAttack, Recipes.MonsterAttack, 0.6f, Varied).Pooled(4, FadeOldest),
+            Sound(SoundIds.MonsterAttack, Recipes.MonsterAttack, Siege, Varied).Pooled(4, Drop),
             Sound(SoundIds.GiantAttack, Recipes.GiantAttack, 0.9f, Varied).Pooled(2, FadeOldest),
-            Sound(SoundIds.Spit, Recipes.Spit, 0.6f, Varied).Pooled(3, FadeOldest),
-            Sound(SoundIds.Splat, Recipes.Splat, 0.6f, Varied).Pooled(3, FadeOldest),
+            Sound(SoundIds.Spit, Recipes.Spit, Siege, Varied).Pooled(3, Drop),
+            Sound(SoundIds.Splat, Recipes.Splat, Siege, Varied).Pooled(3, Drop),
             Sound(SoundIds.BuildingFalls, Recipes.BuildingFalls, 0.9f, Varied).Pooled(2, FadeOldest),
             Sound(SoundIds.Teleport, Recipes.Teleport, 0.7f, Varied).Pooled(2, FadeOldest),
 

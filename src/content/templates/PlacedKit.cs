@@ -101,7 +101,7 @@ internal static class PlacedKit
         var badge = new SceneObject("Tier badge").At(Over(placed, -BadgeSpread)).Holding(
             WorldButtons.Disc("Rim", BadgeSize * 1.14f, Theme.Rim, order: 1),
             WorldButtons.Disc("Face", BadgeSize, Theme.Panel, order: 2),
-            new SceneObject("Numeral").With(numeral)).Inactive();
+            new SceneObject("Numeral").With(numeral)).With(new FadedBesidePurchase { Owner = placed }).Inactive();
         (placed.LevlViwer, placed.LevlViwer_Text) = (badge, numeral);
         placed.MyModel!.Holding(badge);
         return root;
@@ -111,7 +111,8 @@ internal static class PlacedKit
     public static SceneObject Upgradable(this SceneObject root)
     {
         var placed = root.Require<RK_Objects>();
-        var button = WorldButtons.Button("Upgrade", Icons.Hammer, Tone.Plain).At(Over(placed, BadgeSpread));
+        var button = WorldButtons.Button("Upgrade", Icons.Hammer, Tone.Plain).At(Over(placed, BadgeSpread))
+            .With(new FadedBesidePurchase { Owner = placed });
         button.Require<CursorButton>().OnClick.Add(placed.OnUpgreadButton);
         placed.Upgread_Button = button;
         placed.MyModel!.Holding(button);

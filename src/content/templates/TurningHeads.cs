@@ -14,6 +14,9 @@ internal sealed class TurningHeads : Component
     /// <summary>Degrees a second at which a head swings round.</summary>
     private const float TurnSpeed = 360;
 
+    /// <summary>Square cells of ground distance under which the target stands on the head's axis and gives no facing.</summary>
+    private const float OnTheAxis = 1e-6f;
+
     private readonly List<Transform> heads = [];
 
     /// <summary>Where the head should face now, if anywhere.</summary>
@@ -33,11 +36,11 @@ internal sealed class TurningHeads : Component
         if (Target() is not { } target)
             return;
 
-        var step = TurnSpeed * MathF.PI / 180 * DeltaTime.GameDeltaTime;
+        var step = float.DegreesToRadians(TurnSpeed) * DeltaTime.GameDeltaTime;
         foreach (var head in heads)
         {
             var direction = target - head.Position;
-            if ((direction.X * direction.X) + (direction.Z * direction.Z) < 1e-6f)
+            if ((direction.X * direction.X) + (direction.Z * direction.Z) < OnTheAxis)
                 continue;
 
             var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(direction.X, direction.Z));

@@ -19,7 +19,6 @@ public static class InterfacePhrases
     public static readonly Phrase HardLocked = new("Hard opens when you reach night 20", "Сложный режим откроется на 20-й ночи");
     public static readonly Phrase Settings = new("Settings", "Настройки");
     public static readonly Phrase Help = new("Help", "Справка");
-    public static readonly Phrase ComingSoon = new("Coming soon.", "Скоро появится.");
 
     public static readonly Phrase ReplaceSave = new("Start over?", "Начать заново?");
     public static readonly Phrase ReplaceSaveText = new(
@@ -33,7 +32,7 @@ public static class InterfacePhrases
     public static readonly Phrase[] Tips =
     [
         new("Walls are cheap: drag them out in a line.", "Стены дёшевы: тяните их линией."),
-        new("Flowers grow coins by day. Tap a ripe one to collect.", "Цветы растят монеты днём. Нажмите на спелый, чтобы собрать."),
+        new("Flowers grow coins by day. Click a ripe one to collect.", "Цветы растят монеты днём. Нажмите на спелый, чтобы собрать."),
         new("Monsters walk to your home. Meet them on the way.", "Монстры идут к дому. Встречайте их по пути."),
         new("The store opens new defences as the nights go by.", "С каждой ночью в магазине появляются новые защиты."),
     ];
@@ -85,6 +84,7 @@ public static class InterfacePhrases
     public static readonly Phrase HomeUpgrade = new("Your home can grow", "Дом можно улучшить");
     public static readonly Phrase HomeUpgradeText = new("A new home level is in the store.", "В магазине новый уровень дома.");
     public static readonly Phrase Great = new("Great", "Отлично");
+    public static readonly Phrase Later = new("Later", "Позже");
     public static readonly Phrase GameOver = new("The home has fallen", "Дом пал");
     public static readonly Phrase GameOverText = new(
         "Take a short break, then replay from the day before.",

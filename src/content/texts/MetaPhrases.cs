@@ -45,7 +45,7 @@ public static class MetaPhrases
         new("Walls hold monsters where your towers can reach them.", "Стены держат монстров там, где их достают башни."),
         new("A cactus hurts whatever pushes against it.", "Кактус ранит всех, кто на него напирает."),
         new("Lava slows monsters and burns them as they cross.", "Лава замедляет монстров и обжигает их."),
-        new("Flowers grow coins by day: tap a ripe one.", "Цветы растят монеты днём: нажмите на спелый."),
+        new("Flowers grow coins by day: click a ripe one.", "Цветы растят монеты днём: нажмите на спелый."),
         new("The rocket tower fires where you click and hits a whole group.", "Ракетная башня бьёт туда, куда вы нажали, и задевает всю группу."),
         new("Upgrade your home to open stronger defences.", "Улучшайте дом, чтобы открыть более сильную защиту."),
     ];

@@ -36,14 +36,14 @@ public static class TutorialPhrases
         "Open the store and buy a crossbow tower. It shoots by itself.",
         "Откройте магазин и купите башню с арбалетом. Она стреляет сама.");
     public static readonly Phrase PlaceTower = new(
-        "Drag the tower onto the marked square, then press the tick.",
-        "Перетащите башню на отмеченный квадрат и нажмите галочку.");
+        "Press Got it, then drag the tower onto the empty marked square beside your home and press the green tick.",
+        "Нажмите «Понятно», затем перетащите башню на пустой отмеченный квадрат рядом с домом и нажмите зелёную галочку.");
     public static readonly Phrase Wall = new(
         "Lovely! Now let's block their road with a wood wall and two mines.",
         "Чудесно! Теперь перекроем им дорогу деревянной стеной и двумя минами.");
     public static readonly Phrase DragWall = new(
-        "Hold the plus and drag down to the right: the wall grows out to where your second mine will go. Tick it, then buy two mines.",
-        "Зажмите плюс и тяните вниз и вправо: стена дорастёт до места второй мины. Нажмите галочку и купите две мины.");
+        "Hold the blue plus and drag it down to the right: the wall grows as you pull. Tick it, then buy two mines.",
+        "Зажмите синий плюс и тяните вниз и вправо: стена растёт следом. Нажмите галочку и купите две мины.");
     public static readonly Phrase Ready = new(
         "Well built! Start the night when you're ready. I'll be cheering for you.",
         "Отлично построено! Начинайте ночь, когда будете готовы. Я за вас болею.");

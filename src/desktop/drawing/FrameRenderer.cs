@@ -14,6 +14,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly InterfacePainter painter;
     private RenderTarget? window;
     private SKSurface? surface;
+    private bool picturesForeseen;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -36,11 +37,25 @@ public sealed class FrameRenderer : IDisposable
         if (window?.Size != Screen.Size)
             Resize();
 
+        ForeseePictures();
         world.Draw(window!);
         skia.ResetContext();
         painter.Paint(surface!.Canvas);
         skia.Flush();
         Images.EndFrame();
+    }
+
+    /// <summary>
+    /// Once, has the pictures of the interface as it stands read on a worker, so that the first screen's are ready by
+    /// the time it is painted: the sooner after its widgets are made, the more of the reading is hidden.
+    /// </summary>
+    public void ForeseePictures()
+    {
+        if (picturesForeseen)
+            return;
+
+        painter.ForeseePictures();
+        picturesForeseen = true;
     }
 
     /// <summary>The frame just drawn. Call it before the frame is presented.</summary>

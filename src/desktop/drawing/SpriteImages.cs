@@ -11,8 +11,12 @@ public sealed class SpriteImages(Action afterUsingContext)
     private const long PixelBudget = 8_000_000;
 
     private readonly Dictionary<(Sprite, int Width, int Height), Entry> images = [];
-    private readonly Dictionary<SvgSprite, SKSvg> drawings = [];
+    /// <summary>Each drawing once read, or being read on the worker.</summary>
+    private readonly Dictionary<SvgSprite, Task<SKSvg>> drawings = [];
     private ModelPictures? models;
+
+    /// <summary>The worker's reading of the drawings foreseen; the drawing library reads one at a time.</summary>
+    private Task? foreseeing;
     private long pixelsHeld;
     private int frame;
 
@@ -24,12 +28,33 @@ public sealed class SpriteImages(Action afterUsingContext)
 
         if (!images.TryGetValue((sprite, width, height), out var entry))
         {
-            entry = images[(sprite, width, height)] = new(Render(sprite, width, height));
+            entry = images[(sprite, width, height)] = new(RenderOrReport(sprite, width, height));
             pixelsHeld += entry.Pixels;
         }
 
         entry.UsedAt = frame;
         return entry.Image;
+    }
+
+    /// <summary>
+    /// Starts reading the drawings of these sprites on a worker, one after another in their order, so that they are
+    /// ready by the time they are first shown; reading them is the slow part of turning them into pixels.
+    /// </summary>
+    public void Foresee(IEnumerable<SvgSprite> sprites)
+    {
+        List<(SvgSprite Sprite, TaskCompletionSource<SKSvg> Read)> fresh = [];
+        foreach (var sprite in sprites)
+        {
+            if (drawings.ContainsKey(sprite))
+                continue;
+
+            var read = new TaskCompletionSource<SKSvg>(TaskCreationOptions.RunContinuationsAsynchronously);
+            drawings[sprite] = read.Task;
+            fresh.Add((sprite, read));
+        }
+
+        if (fresh.Count > 0)
+            foreseeing = (foreseeing ?? Task.CompletedTask).ContinueWith(_ => ReadAll(fresh), TaskScheduler.Default);
     }
 
     /// <summary>Images handed out stay valid until this is called.</summary>
@@ -47,6 +72,23 @@ public sealed class SpriteImages(Action afterUsingContext)
         return surface.Snapshot();
     }
 
+    /// <summary>
+    /// A sprite that cannot be drawn is reported once for each size it is asked at and shows as nothing, so that one
+    /// faulty picture never takes the rest of the interface with it.
+    /// </summary>
+    private SKImage? RenderOrReport(Sprite sprite, int width, int height)
+    {
+        try
+        {
+            return Render(sprite, width, height);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The picture {sprite.Name} cannot be drawn: {failure.Message}");
+            return null;
+        }
+    }
+
     private SKImage? Render(Sprite sprite, int width, int height)
     {
         if (sprite is SvgSprite svg)
@@ -59,10 +101,31 @@ public sealed class SpriteImages(Action afterUsingContext)
         return picture;
     }
 
+    private static void ReadAll(List<(SvgSprite Sprite, TaskCompletionSource<SKSvg> Read)> sprites)
+    {
+        foreach (var (sprite, read) in sprites)
+        {
+            try
+            {
+                read.SetResult(SKSvg.CreateFromSvg(sprite.LoadText()));
+            }
+            catch (Exception failure)
+            {
+                // The failure is the caller's, as it was when the drawing was read on the spot.
+                read.SetException(failure);
+            }
+        }
+    }
+
     private SKImage? RenderSvg(SvgSprite sprite, int width, int height)
     {
-        if (!drawings.TryGetValue(sprite, out var drawing))
-            drawing = drawings[sprite] = SKSvg.CreateFromSvg(sprite.LoadText());
+        if (!drawings.TryGetValue(sprite, out var reading))
+        {
+            foreseeing?.Wait();
+            reading = drawings[sprite] = Task.FromResult(SKSvg.CreateFromSvg(sprite.LoadText()));
+        }
+
+        var drawing = reading.GetAwaiter().GetResult();
         if (drawing.Picture is not { CullRect: { IsEmpty: false } bounds } picture)
             return null;
 

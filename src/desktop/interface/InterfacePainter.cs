@@ -31,6 +31,15 @@ public sealed class InterfacePainter(SpriteImages sprites) : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>Has the drawings of every picture in the interface read ahead, those shown now first.</summary>
+    public void ForeseePictures()
+    {
+        List<SvgSprite> shown = [], hidden = [];
+        for (var i = 0; i < Canvas.All.Count; i++)
+            CollectPictures(Canvas.All[i].Root, shown, hidden, isShown: true);
+        sprites.Foresee([.. shown, .. hidden]);
+    }
+
     public void Dispose()
     {
         panels.Dispose();
@@ -70,6 +79,14 @@ public sealed class InterfacePainter(SpriteImages sprites) : IDisposable
         if (widget.Text is { Enabled: true, Value.Length: > 0 } text && !canvas.QuickReject(Use(toScreen, box)))
             texts.Paint(canvas, text, scale, opacity);
         PaintChildren(widget, toScreen, box, opacity);
+    }
+
+    private static void CollectPictures(Widget widget, List<SvgSprite> shown, List<SvgSprite> hidden, bool isShown)
+    {
+        if (widget.Image?.Sprite is SvgSprite sprite)
+            (isShown ? shown : hidden).Add(sprite);
+        foreach (var child in widget.Children)
+            CollectPictures(child, shown, hidden, isShown && child.IsLive);
     }
 
     private void PaintChildren(Widget widget, Matrix3x2 toScreen, SKRect box, float opacity)

@@ -70,22 +70,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void DrawFrame() => renderer.Draw();
 
+    /// <inheritdoc cref="FrameRenderer.ForeseePictures"/>
+    public void ForeseePictures() => renderer.ForeseePictures();
+
     /// <inheritdoc cref="FrameRenderer.ReadPixels"/>
     public SKBitmap ReadPixels() => renderer.ReadPixels();
 
     public void Present() => SDL_GL_SwapWindow(window);
-
-    public void SetIcon(Sprite sprite)
-    {
-        const int Size = 128;
-        if (renderer.Images.Get(sprite, Size, Size) is not { } image)
-            return;
-
-        var surface = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-        image.ReadPixels(new(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), surface->pixels, surface->pitch);
-        SDL_SetWindowIcon(window, surface);
-        SDL_DestroySurface(surface);
-    }
 
     public void Dispose()
     {

@@ -7,10 +7,14 @@ public sealed class AudioEvent : ISelfTriggeredBlock
 
     /// <summary>The id of the sound in the catalogue.</summary>
     public string NeedIDAudio = "N_ID";
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
     public int Coll_Cunt;
+
+    /// <summary>The box's own moments (of its life or under the pointer) at which the block runs uncalled.</summary>
     public CollYourSelf CollWhen = CollYourSelf.None;
 
     /// <summary>The latch of <see cref="HowMuch.one"/>.</summary>

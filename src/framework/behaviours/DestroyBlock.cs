@@ -4,6 +4,8 @@ namespace Kestrum.Behaviours;
 public sealed class DestroyBlock : ISelfTriggeredBlock
 {
     public string? DestroyId;
+
+    /// <summary>The box's own moments (of its life or under the pointer) at which the block runs uncalled.</summary>
     public CollYourSelf CollWhen;
 
     /// <summary>Seconds before the destroy.</summary>

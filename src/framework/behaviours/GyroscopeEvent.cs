@@ -9,6 +9,8 @@ public sealed class GyroscopeEvent
 
     /// <summary>The rule is armed: its shake windows run. Nothing disarms it.</summary>
     public bool LetsCheakTesting;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

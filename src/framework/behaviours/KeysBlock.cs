@@ -5,6 +5,8 @@ public sealed class KeysBlock : IBoxBlock
 {
     /// <summary>Matched only by the broadcast, which then fires the block without testing the key.</summary>
     public string? KeyID;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

@@ -5,6 +5,8 @@ public sealed class LifeCycleEvents
 {
     /// <summary>The moment the block answers.</summary>
     public StandartEvents EventTuyp = StandartEvents.None;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

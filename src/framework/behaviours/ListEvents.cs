@@ -4,6 +4,8 @@ namespace Kestrum.Behaviours;
 public sealed class ListEvents : IBoxBlock
 {
     public string EventID = "null";
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

@@ -11,6 +11,8 @@ public sealed class ListScanes : IBoxBlock
     /// <summary>The scene loaded when <see cref="UesActivScene"/> is off.</summary>
     public string Scane_Name = "Scene_Name";
     public SceneLoadMode LoadMode = SceneLoadMode.Single;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

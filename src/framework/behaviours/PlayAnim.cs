@@ -7,7 +7,11 @@ public sealed class PlayAnim : ISelfTriggeredBlock
     public const string DefaultClipName = "Null";
 
     public string AnimationID = "null";
+
+    /// <summary>The box's own moments (of its life or under the pointer) at which the block runs uncalled.</summary>
     public CollYourSelf CollWhen;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

@@ -8,6 +8,8 @@ public sealed class SavedCountUtility : ISelfTriggeredBlock
 {
     /// <summary>Also the key of the stored count.</summary>
     public string? ID;
+
+    /// <summary>The box's own moments (of its life or under the pointer) at which the block runs uncalled.</summary>
     public CollYourSelf CollWhen;
 
     /// <summary>How many times the block may act, ever.</summary>

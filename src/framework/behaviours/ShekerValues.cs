@@ -3,6 +3,7 @@ namespace Kestrum.Behaviours;
 /// <summary>A shake entry of an orientation rule ("shaker values"): fires after a window of steady turning.</summary>
 public sealed class ShekerValues
 {
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

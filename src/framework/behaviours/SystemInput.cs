@@ -6,6 +6,8 @@ public sealed class SystemInput
     /// <summary>Read by nobody; blocks are chosen by their mode.</summary>
     public string? ID;
     public InputMode inputMode = InputMode.OnMouseUpAsButton;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

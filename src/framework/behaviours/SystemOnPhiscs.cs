@@ -3,10 +3,13 @@ namespace Kestrum.Behaviours;
 /// <summary>A contact block of an event box ("system on physics"): acts on contacts with objects of the listed tags.</summary>
 public sealed class SystemOnPhiscs : IBoxBlock
 {
+    /// <summary>The id that the box's entries reach the block by.</summary>
     public string OnPhiscID = "null";
 
     /// <summary>The contact notifications the block answers.</summary>
     public physicFiller physicFiller;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>
@@ -21,6 +24,8 @@ public sealed class SystemOnPhiscs : IBoxBlock
 
     /// <summary>Also hand the contact to the typed event of its kind.</summary>
     public bool UesToolEvent;
+
+    // The typed events, one per kind of contact: 3D and 2D triggers, then 2D and 3D collisions.
     public EventWithCollider EventColider = new();
     public EventWithCollider2D EventColider2D = new();
     public EventWithCollision2D EventCollision2D = new();

@@ -4,8 +4,12 @@ namespace Kestrum.Behaviours;
 public sealed class SystemRandom : ISelfTriggeredBlock
 {
     public string? ID;
+
+    /// <summary>The box's own moments (of its life or under the pointer) at which the block runs uncalled.</summary>
     public CollYourSelf CollWhen;
     public RandomManeger RandomMode;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

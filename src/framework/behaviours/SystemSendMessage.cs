@@ -4,6 +4,8 @@ namespace Kestrum.Behaviours;
 public sealed class SystemSendMessage : ISelfTriggeredBlock
 {
     public string ID = "null";
+
+    /// <summary>The box's own moments (of its life or under the pointer) at which the block runs uncalled.</summary>
     public CollYourSelf CollWhen;
 
     /// <summary>Whether the names go to scene objects or to event boxes.</summary>

@@ -8,6 +8,8 @@ public sealed class TouchEvent
 
     /// <summary>How a design tool draws the circles; the test is always flat.</summary>
     public TouchCheakMods ChekMode = TouchCheakMods._2D;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

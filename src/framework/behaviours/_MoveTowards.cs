@@ -47,6 +47,8 @@ public sealed class _MoveTowards
 
     /// <summary>The start position has been taken.</summary>
     public bool Starded;
+
+    /// <summary>How often the block may act (calls: every one, the first, or up to a count).</summary>
     public HowMuch How_Much_Colls = HowMuch.evry;
 
     /// <summary>The limit of <see cref="HowMuch.Count"/>.</summary>

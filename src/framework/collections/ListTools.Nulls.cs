@@ -14,7 +14,7 @@ public static partial class ListTools
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -27,7 +27,7 @@ public static partial class ListTools
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 }

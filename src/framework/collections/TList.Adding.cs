@@ -19,7 +19,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -32,7 +32,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -45,7 +45,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -93,7 +93,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -120,7 +120,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -134,7 +134,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -148,7 +148,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -163,7 +163,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -23,7 +23,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -35,7 +35,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -47,7 +47,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -71,7 +71,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -95,7 +95,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -107,7 +107,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -119,7 +119,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -131,7 +131,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -143,7 +143,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -155,7 +155,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -167,7 +167,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -179,7 +179,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -191,7 +191,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -203,7 +203,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -215,7 +215,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -227,7 +227,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -239,7 +239,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -251,7 +251,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -263,7 +263,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -275,7 +275,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -287,7 +287,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -299,7 +299,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -311,7 +311,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -323,7 +323,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -335,7 +335,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -347,7 +347,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -359,7 +359,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -371,7 +371,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -383,7 +383,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -395,7 +395,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -407,7 +407,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -419,7 +419,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -431,7 +431,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -443,7 +443,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -455,7 +455,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -467,7 +467,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -479,7 +479,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -491,7 +491,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -503,7 +503,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 }

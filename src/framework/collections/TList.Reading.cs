@@ -15,7 +15,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
     }
@@ -30,7 +30,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
     }
@@ -45,7 +45,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
     }
@@ -61,7 +61,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
     }
@@ -76,7 +76,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
     }
@@ -90,7 +90,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -103,7 +103,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -115,7 +115,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -128,7 +128,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -38,7 +38,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -51,7 +51,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -66,7 +66,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 }

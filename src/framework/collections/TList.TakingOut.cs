@@ -13,7 +13,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -25,7 +25,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -49,7 +49,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 }

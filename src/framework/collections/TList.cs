@@ -12,9 +12,6 @@ namespace Kestrum;
 [SuppressMessage("Naming", "CA1710", Justification = "The list's name is the one the whole game knows it by.")]
 public sealed partial class TList<T>
 {
-    /// <summary>Frames a guarded member leaves out of a failure's trace, so that the trace begins at its caller.</summary>
-    private const int CallerFrames = 2;
-
     /// <summary>The items, in order. The only stored part; owned by this list alone and never handed out.</summary>
     private List<T> NList = [];
 
@@ -30,7 +27,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -43,7 +40,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -56,7 +53,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -68,7 +65,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -81,7 +78,7 @@ public sealed partial class TList<T>
         }
         catch (Exception failure)
         {
-            throw Tools.ExceptionThrow(failure, CallerFrames);
+            throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
         }
     }
 
@@ -98,7 +95,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
     }
@@ -113,7 +110,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
 
@@ -125,7 +122,7 @@ public sealed partial class TList<T>
             }
             catch (Exception failure)
             {
-                throw Tools.ExceptionThrow(failure, CallerFrames);
+                throw Tools.ExceptionThrow(failure, Tools.CallerFrames);
             }
         }
     }

@@ -6,6 +6,9 @@ namespace Kestrum;
 
 public static partial class Tools
 {
+    /// <summary>Frames a guarded member leaves out of a failure's trace, so that the trace begins at its caller.</summary>
+    internal const int CallerFrames = 2;
+
     /// <summary>
     /// Builds the framework's failure from a caught one: the same message, no inner failure, and a stack trace taken
     /// here without its <paramref name="stackTrace"/> innermost frames (this routine is frame 0, the member that caught

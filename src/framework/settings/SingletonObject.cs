@@ -9,9 +9,6 @@ using Kestrum.Simpls;
 [SuppressMessage("Design", "CA1050", Justification = "It stands outside every namespace, so that any code names it plainly.")]
 public abstract class SingletonObject<T> : Component where T : struct, Enum
 {
-    /// <summary>Frames a guarded member leaves out of a failure's trace, so that the trace begins at its caller.</summary>
-    private const int CallerFrames = 2;
-
     /// <summary>
     /// The once-guard that fills the registry: "Get" followed by the key type's name, so that each key type fills its
     /// own, and a reset of that guard fills it again.
@@ -36,7 +33,7 @@ public abstract class SingletonObject<T> : Component where T : struct, Enum
         if (keyValuePairs.TryGetValue(linc, out var found))
             return found;
 
-        throw Tools.ExceptionThrow(new KeyNotFoundException($"Objekt With {linc} not found"), CallerFrames);
+        throw Tools.ExceptionThrow(new KeyNotFoundException($"Objekt With {linc} not found"), Tools.CallerFrames);
     }
 
     /// <summary>Two objects with one key fail on the second; the ones before it stay registered, and the guard is spent.</summary>

@@ -3,9 +3,6 @@ namespace Kestrum;
 // Destroying whole containers. A failure on the way leaves what was destroyed before it destroyed.
 public static partial class Tools
 {
-    /// <summary>Frames a guarded member leaves out of a failure's trace, so that the trace begins at its caller.</summary>
-    private const int CallerFrames = 2;
-
     private static void DestroyEach(IReadOnlyList<SceneObject> items)
     {
         for (var i = 0; i < items.Count; i++)

@@ -34,12 +34,24 @@ public sealed class RK_ECordinate : Component
 
         On_Mee_Healths.Clear();
         if (My_Defence is not null)
-            Collect(grid, My_Defence._Get_MyBloskc(), MonsterChannel);
+        {
+            if (MayHaveMonsters(grid, My_Defence))
+                Collect(grid, My_Defence._Get_MyBloskc(), MonsterChannel);
+        }
         else if (My_Enemy is not null)
             Collect(grid, My_Enemy._Get_MyBloskc(), BuildingChannel);
     }
 
     protected override void OnFrame() => On_Block_Stey();
+
+    /// <summary>
+    /// Some monster may stand on the building's footprint: the grid's held cells are asked first, so the cells of the
+    /// many buildings nobody stands on are not visited one by one.
+    /// </summary>
+    private static bool MayHaveMonsters(RK_Block_Cretor grid, RK_DefenceAI building) =>
+        building.My_Objects is { block: { } anchor } placed
+        && anchor.Can_Get_Hire(placed.My_X, placed.My_Z)
+        && grid.AnyHeld(MonsterChannel, anchor.X_Index, anchor.Z_Index, placed.My_X, placed.My_Z);
 
     /// <summary>Adds the health of whoever holds each cell in the channel, each once.</summary>
     private void Collect(RK_Block_Cretor grid, List<int> cells, int channel)

@@ -56,6 +56,4 @@ public static class BadgeRules
 
     /// <summary>What the tier grants; 0 for a kind without rewards.</summary>
     public static int RewardOf(int kind, int tier) => Rewards[kind] is { Length: > 0 } row ? row[tier - 1] : 0;
-
-    public static bool HasReward(int kind) => Rewards[kind].Length > 0;
 }

@@ -29,9 +29,6 @@ public sealed class IntermissionCard : Component
     /// <summary>The tips, one chosen at random each time, in the player's language.</summary>
     public List<zuOneWord> tips = [];
 
-    /// <summary>A rewarded intermission is counting down.</summary>
-    public bool IsRewarding => earned is not null;
-
     public bool IsOpen => view is { IsVisible: true };
 
     /// <summary>Shows the card. A rewarded one runs <see cref="RewardedSeconds"/>, then earns and closes.</summary>

@@ -1,11 +1,8 @@
 namespace Duskhold.Gameplay.Meta;
 
-/// <summary>A field that switches cheat mode on when the access code is typed into it.</summary>
+/// <summary>A field that switches cheat mode on when the access code of the settings is typed into it.</summary>
 public sealed class cheat2 : Component
 {
-    /// <summary>The setting that holds the access code; empty, the default, matches nothing.</summary>
-    public const string CodeSetting = MetaSettings.CheatCode;
-
     public const string CheatModeKey = "CheatModeEnabled";
 
     public TextField? inp;

@@ -51,7 +51,7 @@ public sealed class test2 : Component
 
     protected override void OnFrame()
     {
-        var target = coinType == CoinType.Coin1 ? TData.Coin1 : TData.Coin0;
+        var target = TData.CoinOf(coinType);
         setNewValue(target);
         if (needValue == target)
             return;

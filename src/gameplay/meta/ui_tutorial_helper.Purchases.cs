@@ -169,7 +169,7 @@ public sealed partial class ui_tutorial_helper
         var tier = tools.ToLevle(TController.Night_Levl);
         var coin = (CoinType)prices.priceType[tier];
         var needed = (prices.price[tier] * pieces) + reserve;
-        var have = coin == CoinType.Coin1 ? TData.Coin1 : TData.Coin0;
+        var have = TData.CoinOf(coin);
         if (have < needed)
             TController.Add_Money(needed - have, coin);
     }

@@ -3,8 +3,11 @@ namespace Duskhold.Platform.Audio;
 /// <summary>Keeps a stereo signal under the ceiling. It delays the signal a little, to turn down before a peak arrives.</summary>
 internal sealed class Limiter
 {
-    /// <summary>Short of full scale, because the device's resampling overshoots a little.</summary>
-    private const float Ceiling = 0.89f;
+    /// <summary>
+    /// About 2 dB short of full scale: the mix runs at 32 kHz, and a device that resamples it to 44.1 or 48 kHz rings
+    /// past a held peak by up to a tenth of it, which at a higher ceiling was heard as clipping in a heavy night.
+    /// </summary>
+    private const float Ceiling = 0.8f;
 
     private const int LookAheadFrames = 96;
     private const float Attack = 6f / LookAheadFrames;

@@ -5,10 +5,15 @@ public sealed class TouchCamera : Component
 {
     /// <summary>Pixels a press must travel to become a pan, so that a shaky click leaves the view alone.</summary>
     private const float PanThreshold = 6;
+
+    /// <summary>The zoom of one wheel notch: it multiplies the view's size by e to the minus this, about 13 % closer.</summary>
     private const float ZoomPerNotch = 0.14f;
 
     /// <summary>The rate, per second, at which turned notches are worked off.</summary>
     private const float ZoomEasing = 18;
+
+    /// <summary>Wheel notches so few that they are worked off at once rather than eased.</summary>
+    private const float NotchesToFinish = 0.01f;
 
     private Camera camera = null!;
     private Gesture gesture;
@@ -84,7 +89,7 @@ public sealed class TouchCamera : Component
         if (notchesLeft == 0)
             return;
 
-        var notches = Math.Abs(notchesLeft) < 0.01f ? notchesLeft : notchesLeft * (1 - MathF.Exp(-ZoomEasing * Time.Delta));
+        var notches = Math.Abs(notchesLeft) < NotchesToFinish ? notchesLeft : notchesLeft * (1 - MathF.Exp(-ZoomEasing * Time.Delta));
         notchesLeft -= notches;
         Carry(Input.PointerPosition, Input.PointerPosition, MathF.Exp(-notches * ZoomPerNotch));
     }

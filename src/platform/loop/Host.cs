@@ -18,6 +18,12 @@ public static class Host
 
     public static Action<string>? UrlOpener { get; set; }
 
+    /// <summary>
+    /// Collects the garbage in full while nothing moves on the screen. A host that runs other work in the same process
+    /// replaces it, since a full collection stops every thread of the process.
+    /// </summary>
+    public static Action FullCollection { get; set; } = static () => GC.Collect();
+
     public static DateTime LocalNow => LocalClock();
 
     public static DateTime UniversalNow => LocalNow.ToUniversalTime();

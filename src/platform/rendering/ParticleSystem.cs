@@ -27,8 +27,6 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Renderer
     /// <summary>True from <see cref="Play"/> until the longest-lived particle possible has gone.</summary>
     public bool IsPlaying { get; private set; }
 
-    public bool IsStopped => !IsPlaying;
-
     /// <summary>The seconds this system has played; a particle's age is this less its birth.</summary>
     public float Clock { get; private set; }
 

@@ -6,15 +6,24 @@ namespace Duskhold.Platform.Views;
 /// </summary>
 public sealed class View : Component
 {
+    /// <summary>Canvas units from which a sliding view comes in.</summary>
     private const float SlideDistance = 96;
+
+    /// <summary>The scale a popping view starts from.</summary>
     private const float PopStartScale = 0.82f;
+
+    /// <summary>The strength of the entrance's back easing, which runs a little past its rest and settles.</summary>
     private const float Overshoot = 1.7f;
+
+    /// <summary>Opacity gained per unit of progress: a view is opaque two thirds into its entrance.</summary>
+    private const float FadeSpeed = 1.5f;
 
     private bool wanted;
     private float progress;
 
     public Entrance Entrance { get; set; }
 
+    /// <summary>Seconds that the entrance and the exit each take.</summary>
     public float Seconds { get; set; } = 0.18f;
 
     /// <summary>The part that moves; none moves the whole view.</summary>
@@ -26,12 +35,9 @@ public sealed class View : Component
     /// <summary>In the middle of its entrance.</summary>
     public bool IsShowing => wanted && progress < 1;
 
-    /// <summary>In the middle of its exit.</summary>
-    public bool IsHiding => !wanted && Object.ActiveSelf;
-
     internal bool TakesInput => wanted && progress >= 1;
 
-    internal float Opacity => Math.Min(1, progress * 1.5f);
+    internal float Opacity => Math.Min(1, progress * FadeSpeed);
 
     public void Show()
     {

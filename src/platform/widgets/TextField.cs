@@ -28,9 +28,6 @@ public sealed class TextField : Control
     /// <summary>Raised for each edit by the player.</summary>
     public CallbackList<string> Changed { get; set; } = [];
 
-    /// <summary>Raised by the Enter key.</summary>
-    public CallbackList Submitted { get; set; } = [];
-
     /// <summary>Shows the value, aligned to the start and unwrapped.</summary>
     public Text? Display { get; set; }
 
@@ -76,7 +73,6 @@ public sealed class TextField : Control
             case Key.Home: caretIndex = 0; break;
             case Key.End: caretIndex = Value.Length; break;
             case Key.Escape: DropFocus(); break;
-            case Key.Enter when IsUsable: Submitted.Invoke(); break;
         }
     }
 

@@ -38,9 +38,11 @@ internal sealed class TextFlow
         return new(widest, Math.Max(1, lines) * TextGraphic.LineHeight);
     }
 
+    /// <summary>Lays the text out in the box; wrapped text is balanced, so that its last line is not left with a word or two.</summary>
     public void Place(Rect box, float size, float wrapWidth, Align alignX, Align alignY)
     {
         Runs.Clear();
+        wrapWidth = Balanced(wrapWidth);
         var lineHeight = size * TextGraphic.LineHeight;
         var y = box.Y + alignY.Lead(box.Height - Extent(wrapWidth).Y * size) + lineHeight / 2;
         for (var next = 0; next < words.Count; y += lineHeight)
@@ -52,6 +54,36 @@ internal sealed class TextFlow
                 x += Advance(words[next]) * size;
             }
         }
+    }
+
+    /// <summary>The narrowest wrap width that keeps the text to as many lines as the given one does.</summary>
+    private float Balanced(float wrapWidth)
+    {
+        // Halvings of the width searched: enough to come within a fraction of a letter.
+        const int Steps = 12;
+        var lines = LineCount(wrapWidth);
+        if (lines < 2 || !float.IsFinite(wrapWidth))
+            return wrapWidth;
+
+        var (low, high) = (0f, wrapWidth);
+        for (var step = 0; step < Steps; step++)
+        {
+            var middle = (low + high) / 2;
+            if (LineCount(middle) == lines)
+                high = middle;
+            else
+                low = middle;
+        }
+
+        return high;
+    }
+
+    private int LineCount(float wrapWidth)
+    {
+        var lines = 0;
+        for (var start = 0; start < words.Count; lines++)
+            start = LineFrom(start, wrapWidth).End;
+        return lines;
     }
 
     private float Advance(Word word) => word.Width + (word.Separator == ' ' ? spaceWidth : 0);

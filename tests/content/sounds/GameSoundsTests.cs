@@ -48,6 +48,30 @@ public class GameSoundsTests
         Assert.True(mixer.SetFloat("Music_Valume", 0));
     });
 
+    /// <summary>The sounds a siege repeats many times a second, and how many of each may sound at once.</summary>
+    public static TheoryData<string, int> SiegeSounds => new()
+    {
+        { SoundIds.BuildingHit, 4 },
+        { SoundIds.MonsterAttack, 4 },
+        { SoundIds.MonsterHit, 5 },
+        { SoundIds.Spit, 3 },
+        { SoundIds.Splat, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SiegeSounds))]
+    public void A_siege_sound_played_over_and_over_never_sounds_more_often_than_its_limit(string id, int most) => Launch.Fresh(game =>
+    {
+        const int Plays = 30;
+        for (var play = 0; play < Plays; play++)
+        {
+            AudioPlayer.PlayAudio(id);
+            game.Frames();
+        }
+
+        Assert.InRange(Scenes.FindAll<AudioSource>().Count(static source => source.IsPlaying && !source.Loop), 1, most);
+    });
+
     internal static IEnumerable<string> IdsOf(Type ids) =>
         ids.GetFields(BindingFlags.Public | BindingFlags.Static).Select(static id => (string)id.GetValue(null)!);
 

@@ -116,6 +116,15 @@ public class ContentWalkTests
         AssertAllFound("picture", wanted, static name => !name.Contains(" tier ", StringComparison.Ordinal) && !name.StartsWith("booster ", StringComparison.Ordinal)
             && typeof(Icons).Assembly.GetManifestResourceInfo($"{name}.svg") is not null);
         Assert.True(TData.Acaunt.Resurses.Avatars.Length >= 6, "The account screen offers fewer than six avatars.");
+
+        // A badge is put together from a frame and an emblem only when it is first drawn, so draw each one here.
+        var badges = Enumerable.Range(0, BadgeRules.Kinds.Length)
+            .SelectMany(static kind => Enumerable.Range(0, BadgeRules.Thresholds[kind].Length).Select(tier => Icons.Badge(kind, tier)).Append(Icons.UnearnedBadge(kind)));
+        foreach (var badge in badges.OfType<SvgSprite>())
+        {
+            var failure = Record.Exception(badge.LoadText);
+            Assert.True(failure is null, $"The badge {badge.Name} cannot be drawn: {failure?.Message}");
+        }
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Tests.Gameplay.Defence;
@@ -110,4 +111,31 @@ public class CombatTests
         Assert.False(TData.HaveGame);
         Assert.True(Battlefield.Spawner.EndOfCreating);
     });
+
+    [Fact]
+    public void A_building_counts_the_monsters_on_its_cells_in_cell_order_and_none_beside_it() => Launch.Bare(static stage =>
+    {
+        var grid = Build.Grid();
+        // Columns 62 to 65 straddle the grid's held-cell words, which split at column 64.
+        var building = Build.Place("Tower", 62, 20, size: 4);
+        building.Object.With(new RK_ECordinate(), new RK_DefenceAI());
+        building.rK_DefenceAI = building.Require<RK_DefenceAI>();
+        building.rK_DefenceAI.RK_DefenceAI_SetUp("Tower");
+        var contacts = building.Require<RK_ECordinate>();
+        stage.Frames();
+        var (upper, lower, beside) = (Body("Upper"), Body("Lower"), Body("Beside"));
+        grid._Set_Object(Build.Cell(64, 22), 1, 1, 1, upper);
+        grid._Set_Object(Build.Cell(61, 19), 1, 1, 1, lower);
+        grid._Set_Object(Build.Cell(66, 20), 1, 1, 1, beside);
+
+        contacts.On_Block_Stey();
+        Assert.Equal([lower, upper], contacts.On_Mee_Healths);
+
+        grid._UnSet_Object(Build.Cell(61, 19), 1);
+        grid._UnSet_Object(Build.Cell(64, 22), 1);
+        contacts.On_Block_Stey();
+        Assert.Empty(contacts.On_Mee_Healths);
+    });
+
+    private static RK_HealthSystem Body(string name) => new SceneObject(name).Add(new RK_HealthSystem { Ues_HP = true, MaxHP = 10, HP = 10 });
 }

@@ -53,7 +53,7 @@ public class DormantHelperTests
     [InlineData("lanternkey42", "lanternkey42", true)]
     [InlineData("lanternkey42", "lanternkey41", false)]
     public void Cheat_mode_opens_only_for_a_set_code_typed_exactly(string code, string typed, bool opens) =>
-        new Profile().WithSetting(cheat2.CodeSetting, code).LaunchBare(stage =>
+        new Profile().WithSetting(MetaSettings.CheatCode, code).LaunchBare(stage =>
         {
             var field = new TextField();
             var cheat = new cheat2 { inp = field };

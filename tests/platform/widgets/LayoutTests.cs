@@ -66,6 +66,18 @@ public class LayoutTests
         });
 
     [Fact]
+    public void Wrapped_text_leaves_no_word_alone_on_its_last_line() => Launch.Bare(static stage =>
+    {
+        TextGraphic.Measurer = new EvenLetters();
+        var text = new Text { Value = "aa bb cc dd ee", FontSize = 20 };
+        Page(Box("Label", 120, 50).With(text));
+        stage.Frames();
+
+        // Eleven letters fit the first line, but "ee" alone on the second would look dropped.
+        Assert.Equal([3, 2], text.Runs.GroupBy(static run => run.Position.Y).Select(static line => line.Count()));
+    });
+
+    [Fact]
     public void Rich_text_colours_passages_and_shows_what_is_no_tag() => Launch.Bare(static stage =>
     {
         var text = new RichText { Value = "1<2 <color=#FF0000>red</color>!" };

@@ -8,7 +8,8 @@ public sealed class RealGame : IDisposable
     private const int WindowWidth = 1280;
     private const int WindowHeight = 720;
 
-    private const int ClickTries = 15;
+    /// <summary>Clicks on continue, a second apart: a loaded machine may take this long to bring the menu up.</summary>
+    private const int ClickTries = 40;
 
     /// <summary>Tenths of a second a window may take to come.</summary>
     private const int WindowPatienceTenths = 300;
@@ -53,7 +54,10 @@ public sealed class RealGame : IDisposable
     }
 
     /// <summary>Waits for the window and clicks continue on the menu until the game saves; false when it never did.</summary>
-    public bool Continue()
+    public bool Continue() => WhyNotContinued() is null;
+
+    /// <summary>As <see cref="Continue"/>; what stopped it, or none when the game continued.</summary>
+    public string? WhyNotContinued()
     {
         var window = "";
         for (var waited = 0; waited < WindowPatienceTenths && window.Length == 0 && !process.HasExited; waited++)
@@ -63,7 +67,7 @@ public sealed class RealGame : IDisposable
         }
 
         if (window.Length == 0)
-            return false;
+            return process.HasExited ? "the game ended before its window came" : "no window came";
 
         // Continuing saves at once; until the file changes, the click came before the menu could take it.
         var (x, y) = ContinueButton;
@@ -76,7 +80,9 @@ public sealed class RealGame : IDisposable
             Thread.Sleep(TimeSpan.FromSeconds(1));
         }
 
-        return File.GetLastWriteTimeUtc(FilePath) != before;
+        if (File.GetLastWriteTimeUtc(FilePath) != before)
+            return null;
+        return process.HasExited ? "the game ended on the menu" : $"{ClickTries} clicks on continue saved nothing";
     }
 
     /// <summary>SIGKILL, and the wait until the system has let go of the process and its lock.</summary>

@@ -14,6 +14,9 @@ public static class Bases
 
     private const float OverviewSize = 66;
 
+    /// <summary>Seconds of the night before its pictures: the first monsters are out of their portals and on the march.</summary>
+    private const float MarchSeconds = 12;
+
     private static readonly Vector3 HomeMiddle = new(60, 0, 71);
 
     /// <summary>A first week: a tower, a short wall, two mines and a flower. Item, tier, anchor column and row.</summary>
@@ -35,14 +38,20 @@ public static class Bases
         (Items.Mine, 3, 48, 42), (Items.Mine, 3, 72, 42), (Items.Flower, 3, 38, 64), (Items.Flower, 2, 38, 72), (Items.Flower, 3, 80, 66),
     ];
 
-    public static void EarlyBase(Studio studio) => Photograph(studio, "base-early", Early, cycle: 2);
+    public static void EarlyBase(Studio studio) => Photograph(studio, "base-early", Early, cycle: 2, homeLevel: 0);
 
-    public static void LateBase(Studio studio) => Photograph(studio, "base-late", Late, cycle: 30);
+    /// <summary>The home of a late base: the last level, which the forge offers from night 28.</summary>
+    public static void LateBase(Studio studio) => Photograph(studio, "base-late", Late, cycle: 30, homeLevel: 6);
 
-    private static void Photograph(Studio studio, string name, (string Id, int Tier, int X, int Z)[] buildings, int cycle)
+    /// <summary>
+    /// A new player's first day, turned into the day of the cycle with the buildings and the home's level of that
+    /// cycle; then the night button ends the day as a player ends it, and the night is photographed once it is fought.
+    /// </summary>
+    private static void Photograph(Studio studio, string name, (string Id, int Tier, int X, int Z)[] buildings, int cycle, int homeLevel)
     {
         var game = studio.Launch();
-        TController.StartGamePlay();
+        // The player's way in: begun behind the menu's back, the day's clock would run out while the map loads.
+        game.StartFirstDay();
         game.Until(static () => !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
         foreach (var (id, tier, x, z) in buildings)
         {
@@ -51,17 +60,16 @@ public static class Bases
             RK_Object_Controller.W!.ALL_RK_objects.Add(placed);
         }
 
-        TData.Levl = cycle;
-        game.Seconds(0.5f);
+        // The level counter runs twice a cycle, a day and a night: even by day.
+        TData.Levl = 2 * cycle;
+        RK_Scene_Controller.W!.Home_Object!.Levle = homeLevel;
         Dismiss(game, "Fine");
         Shots(studio, name);
 
-        TController.ChangeMetod(cycle + 1, false);
-        game.Until(static () => TController.OnDay == DayTuyp.Night && !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
-        game.Until(() => game.IsShown("To arms"), withinSeconds: 3);
+        game.StartTheNight();
         game.Click("To arms");
         Dismiss(game, "Fine");
-        game.Seconds(1);
+        game.Seconds(MarchSeconds);
         Shots(studio, $"{name}-night");
     }
 

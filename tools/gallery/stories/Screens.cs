@@ -94,7 +94,10 @@ public static class Screens
         studio.Shot("screen-new-items");
         stage.Click("Great");
         stage.Seconds(0.5f);
-        TUI.UIEvents.Evevents[3].Show();
+        // The night count at which the table opens the home's next level, when the card comes up in play.
+        const int SecondNightLevel = 4;
+        TData.Levl = SecondNightLevel;
+        TUI.UIEvents.Event_Update_Home();
         stage.Seconds(0.5f);
         studio.Shot("screen-home-upgrade");
         stage.Click("Later");

@@ -50,9 +50,12 @@ public sealed class LinePainter(Atlas atlas)
     {
         // The soft sides make a ribbon look narrower than it is.
         const float Widening = 0.8f;
+
+        // A line doubling back on itself has no across direction; the floor keeps it from dividing by zero.
+        const float LeastAcross = 1e-6f;
         var share = (float)index / (line.Points.Length - 1);
         var across = Vector3.Cross(PointOf(line, index + 1) - PointOf(line, index - 1), view.Forward);
-        across *= float.Lerp(line.StartWidth, line.EndWidth, share) * Widening / Math.Max(across.Length(), 1e-6f);
+        across *= float.Lerp(line.StartWidth, line.EndWidth, share) * Widening / Math.Max(across.Length(), LeastAcross);
         var color = QuadBatch.Premultiply(Color.Lerp(line.StartColor, line.EndColor, share), line.IsAdditive);
         var point = PointOf(line, index);
         return (new(point - across, CrossSection().Min, color), new(point + across, CrossSection().Max, color));

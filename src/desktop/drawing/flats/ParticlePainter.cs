@@ -5,6 +5,15 @@ namespace Duskhold.Desktop.Drawing.Flats;
 /// <summary>Turns the particles in view into quads and, for chunks, mesh instances.</summary>
 public sealed class ParticlePainter(Atlas atlas)
 {
+    /// <summary>Share of a glowing particle's opacity with which it also covers what lies behind it.</summary>
+    private const float GlowCover = 0.45f;
+
+    /// <summary>Seconds of its spin a particle has turned at birth, so that those born together do not start alike.</summary>
+    private const float SpunAtBirthSeconds = 7;
+
+    /// <summary>A spark that stands still on screen still needs a heading: it points up.</summary>
+    private static readonly Vector2 StillSparkFlight = new(0, 1e-4f);
+
     private static readonly Mesh Chunk = Faceted(BasicShapes.Ball(rings: 3, segments: 5));
     private static readonly Vector3 TumbleAxis = Vector3.Normalize(new(1, 0.6f, 0.4f));
 
@@ -31,9 +40,9 @@ public sealed class ParticlePainter(Atlas atlas)
     }
 
     /// <summary>Pure added light would wash out over a sunny meadow, so it covers a little too.</summary>
-    private static Vector4 Shining(Color color) => new(color.Rgb * color.A, color.A * 0.45f);
+    private static Vector4 Shining(Color color) => new(color.Rgb * color.A, color.A * GlowCover);
 
-    private static float AngleOf(in Particle particle, float age) => particle.Spin * (age + 7);
+    private static float AngleOf(in Particle particle, float age) => particle.Spin * (age + SpunAtBirthSeconds);
 
     private static Matrix4x4 Tumble(in Particle particle, float age, Vector3 position, float size) =>
         (Matrix4x4.CreateFromAxisAngle(TumbleAxis, AngleOf(particle, age)) * Matrix4x4.CreateScale(size)) with { Translation = position };
@@ -64,7 +73,7 @@ public sealed class ParticlePainter(Atlas atlas)
                 quads.Add(position, Vector3.UnitX * radius, Vector3.UnitZ * radius, picture, color);
                 break;
             case ParticleLook.Spark:
-                var flight = view.Flatten(particle.PositionAt(age + StreakSeconds) - position) + new Vector2(0, 1e-4f);
+                var flight = view.Flatten(particle.PositionAt(age + StreakSeconds) - position) + StillSparkFlight;
                 var heading = Vector2.Normalize(flight);
                 var along = view.Right * heading.X + view.Up * heading.Y;
                 quads.Add(raised, Vector3.Cross(along, view.Forward) * radius, along * (radius + flight.Length()), atlas.Puff, color);

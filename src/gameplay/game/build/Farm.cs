@@ -1,4 +1,5 @@
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Gameplay.Game.Build;
 
@@ -39,7 +40,7 @@ public sealed class Farm : Component
         world.Add_Money(OnCoin, CoinType.Coin0);
         if (OnCoin > 0)
             OnGotMoney.Invoke();
-        world.EcEvent(income: true, "Diamonds", OnCoin, "farm", "Flower");
+        world.EcEvent(income: true, GA_QN.Diamonds, OnCoin, "farm", "Flower");
         OnCoin = 0;
     }
 

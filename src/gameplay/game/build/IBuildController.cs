@@ -26,6 +26,9 @@ public interface IBuildController
     /// <summary>The transform is the one being dragged.</summary>
     bool _is_Me_OnControll(Transform item);
 
+    /// <summary>The transform being dragged, or none.</summary>
+    Transform? Dragged { get; }
+
     /// <summary>Every live object refreshes its wall joining pieces.</summary>
     void All_Objects_Update_Somthing_Hapend();
 

@@ -52,6 +52,7 @@ public sealed partial class RK_Block
     {
         GrowTo(Chanal);
         OnObject[Chanal] = Inr;
+        Grid.MarkHeld(Chanal, Index, Inr is not null);
     }
 
     private void GrowTo(int channel)

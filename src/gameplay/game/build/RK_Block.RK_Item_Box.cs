@@ -10,8 +10,10 @@ public sealed partial class RK_Block
         /// <summary>A placed object in channel 0, a monster in channel 1.</summary>
         public Component Occupant;
 
+        /// <summary>Cells the footprint reaches right of its anchor.</summary>
         public int X;
 
+        /// <summary>Rows the footprint reaches up from its anchor.</summary>
         public int Z;
     }
 }

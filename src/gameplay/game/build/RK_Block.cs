@@ -38,6 +38,7 @@ public sealed partial class RK_Block
     /// <summary>Per channel: the anchor of the claim over this cell; a release leaves the released anchor here.</summary>
     public RK_Block?[] MyLider = new RK_Block?[Channels];
 
+    // Whether the neighbour on each side exists within the grid.
     public bool isHaveUp;
     public bool isHaveUp_Left;
     public bool isHaveUp_Right;
@@ -63,8 +64,13 @@ public sealed partial class RK_Block
     public int GetBlock_Left;
     public int GetBlock_Right;
 
+    /// <summary>The cell's place in the grid: row × 128 + column.</summary>
     public int Index;
+
+    /// <summary>The cell's column.</summary>
     public int X_Index;
+
+    /// <summary>The cell's row.</summary>
     public int Z_Index;
 
     /// <summary>The world position of the cell's centre: (column, 0, row).</summary>

@@ -125,6 +125,8 @@ public sealed partial class RK_Object_Controller : Component, IBuildController
 
     public bool _is_Me_OnControll(Transform item) => OnCantrollObject is not null && item == OnCantrollObject;
 
+    public Transform? Dragged => OnCantrollObject;
+
     /// <summary>Makes the selection cursor from its template in this controller's scene.</summary>
     public void CreatScroller()
     {

@@ -3,6 +3,12 @@ namespace Duskhold.Gameplay.Game.Build;
 // A wall piece shows a joining piece towards each side where another settled wall piece stands.
 public sealed partial class RK_Objects
 {
+    /// <summary>Counts the moves of any object's mark or claim, which is all a wall's joins read besides the grid.</summary>
+    private static int placementMoves;
+
+    /// <summary>What the joining pieces were last shown from; the same again shows the same, so it is not read anew.</summary>
+    private (RK_Block_Cretor? Grid, int Claims, int Moves, Transform? Dragged) joinsShownFrom;
+
     /// <summary>Refreshes the wall joining pieces.</summary>
     public void Update_Somthing_Hapend() => _UpdateSids();
 
@@ -12,6 +18,11 @@ public sealed partial class RK_Objects
         if (!isObjektWall)
             return;
 
+        var grid = RK_Block_Cretor.W;
+        var from = (grid, grid?.PlacedChanges ?? 0, placementMoves, Controller?.Dragged);
+        if (from == joinsShownFrom)
+            return;
+
         try
         {
             var (up, down, left, right) = (JoinsOn("Up"), JoinsOn("Down"), JoinsOn("Left"), JoinsOn("Right"));
@@ -19,6 +30,7 @@ public sealed partial class RK_Objects
             ShowAll(Forword_Side_Wall, down);
             ShowAll(Left_Side_Wall, left);
             ShowAll(Right_Side_Wall, right);
+            joinsShownFrom = from;
         }
         catch (Exception failure)
         {

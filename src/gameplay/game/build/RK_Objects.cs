@@ -167,6 +167,7 @@ public sealed partial class RK_Objects : Component
         Name = _Myitem + " - " + RandomGenerator.Int(0, NameNumbers);
         MyModelStartPos = MyModel?.Transform.LocalPosition ?? Vector3.Zero;
         (_block, _FirstPos) = (null, null);
+        placementMoves++;
         if (_SetStartPos)
             SetFirstPoss();
     }
@@ -175,14 +176,20 @@ public sealed partial class RK_Objects : Component
 
     private void MoveMark(RK_Block? target)
     {
-        var relocating = target is not null && _block is not null && target.ID != _block.ID;
+        var (relocating, before) = (target is not null && _block is not null && target.ID != _block.ID, _block);
         _block = Moved(_block, target, cell => cell.UnSet_Object_Themp(this), cell => cell.Set_Object_Themp(My_X, My_Z, this));
+        placementMoves += _block == before ? 0 : 1;
         if (relocating)
             Controller?.All_Objects_Update_Somthing_Hapend();
     }
 
-    private void MoveClaim(RK_Block? target) => _FirstPos = Moved(
-        _FirstPos, target, static cell => cell.UnSet_Object(PlacedChannel), cell => cell.Set_Object(My_X, My_Z, PlacedChannel, this));
+    private void MoveClaim(RK_Block? target)
+    {
+        var before = _FirstPos;
+        _FirstPos = Moved(
+            _FirstPos, target, static cell => cell.UnSet_Object(PlacedChannel), cell => cell.Set_Object(My_X, My_Z, PlacedChannel, this));
+        placementMoves += _FirstPos == before ? 0 : 1;
+    }
 
     /// <summary>
     /// Where a hold ends up when moved to the target: none lets go (while a grid exists), the same cell keeps it, any

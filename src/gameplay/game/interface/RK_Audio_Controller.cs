@@ -15,6 +15,7 @@ public sealed class RK_Audio_Controller : Component
 
     private static RK_Audio_Controller? w;
 
+    // The ambience loops of the night, the day and the main menu.
     public AudioSource? Night_Idle;
 
     public AudioSource? Day_Idle;

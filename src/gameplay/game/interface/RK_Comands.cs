@@ -16,6 +16,7 @@ public sealed partial class RK_Comands : Component
     /// <summary>Kept for the scene data; nothing reads it.</summary>
     public string stop_On_Active_ID = "";
 
+    // Each flag below switches on, every frame, the watchers, updaters or callbacks declared after it.
     public bool Mode_Events;
     public List<HEN_Svicher> hs_HEN_Svicher = [];
 

@@ -9,8 +9,10 @@ namespace Duskhold.Gameplay.Game.Interface;
 /// <summary>An updater of the button hub: each frame it writes a value of the game into its bound texts.</summary>
 public abstract class RK_Updater
 {
+    /// <summary>The plain text the value goes to, once bound.</summary>
     public Text? Text_UI;
 
+    /// <summary>The rich text the value goes to, once bound.</summary>
     public RichText? Text_TMP;
 
     private string? guardKey;
@@ -65,25 +67,27 @@ public abstract class RK_Updater
 /// <summary>Shows a currency and its icon.</summary>
 public sealed class UpdateMoneyRK : RK_Updater
 {
+    /// <summary>The component on the object whose text shows the value.</summary>
     public Component? Text_;
 
     public Image? CoinImage;
 
+    /// <summary>The currency shown.</summary>
     public CoinType tuyp;
 
     protected override Component? Source { get => Text_; set => Text_ = value; }
 
     protected override void Write()
     {
-        var isCoin1 = tuyp == CoinType.Coin1;
-        Show(isCoin1 ? TData.Coin1 : TData.Coin0);
-        CoinImage?.Sprite = isCoin1 ? TData.Resurses.SpriteCoin_1 : TData.Resurses.SpriteCoin_0;
+        Show(TData.CoinOf(tuyp));
+        CoinImage?.Sprite = tools.ToSprite(tuyp);
     }
 }
 
 /// <summary>Shows the cycle number.</summary>
 public sealed class UpdateLeverk : RK_Updater
 {
+    /// <summary>The component on the object whose text shows the value.</summary>
     public Component? Text_;
 
     protected override Component? Source { get => Text_; set => Text_ = value; }
@@ -96,6 +100,7 @@ public sealed class UpdateTimeRK : RK_Updater
 {
     private static readonly Func<int, string> AsClock = static seconds => TMath.ShowOnClock(seconds, false, false);
 
+    /// <summary>The component on the object whose text shows the value.</summary>
     public Component? Text_;
 
     /// <summary>Shows a plain number of seconds.</summary>
@@ -109,8 +114,10 @@ public sealed class UpdateTimeRK : RK_Updater
 /// <summary>Shows the account's name and avatar.</summary>
 public sealed class AvatarUpdateRK : RK_Updater
 {
+    /// <summary>The component on the object whose text shows the name.</summary>
     public Component? Nameisuues;
 
+    /// <summary>The image that shows the avatar, if used.</summary>
     public Image? ImageIfuUes;
 
     protected override Component? Source { get => Nameisuues; set => Nameisuues = value; }

@@ -25,6 +25,7 @@ public abstract class RK_Watcher
 /// <summary>Watches the difficulty.</summary>
 public sealed class HEN_Svicher : RK_Watcher
 {
+    /// <summary>The difficulty that holds.</summary>
     public Hen hen;
 
     protected override bool Holds() => (int)hen == TController.On_Mode_Indexs;
@@ -33,6 +34,7 @@ public sealed class HEN_Svicher : RK_Watcher
 /// <summary>Watches the phase.</summary>
 public sealed class DayEventRK : RK_Watcher
 {
+    /// <summary>The phase that holds.</summary>
     public DayTuyp hen;
 
     protected override bool Holds() => hen == TController.OnDay;
@@ -41,6 +43,7 @@ public sealed class DayEventRK : RK_Watcher
 /// <summary>Watches whether a difficulty is open.</summary>
 public sealed class HEN_Svicher_isOpen : RK_Watcher
 {
+    /// <summary>The difficulty whose opening is watched.</summary>
     public Hen hen;
 
     protected override bool Holds() => TController._IsOPenMode((int)hen);
@@ -57,6 +60,7 @@ public sealed class IsLangvageRK : RK_Watcher
 /// <summary>Watches whether the cycle lies within x to y, both included.</summary>
 public sealed class IsLeveRK : RK_Watcher
 {
+    /// <summary>The lowest (x) and highest (y) cycle that hold.</summary>
     public Vector2Int vector2;
 
     protected override bool Holds() => vector2.X <= TController.Night_Levl && TController.Night_Levl <= vector2.Y;

@@ -27,11 +27,11 @@ public static partial class TController
     public static void StartGamePlay()
     {
         TData.Coin0 = StartPurse;
-        GA_QN.rk?.EcEvent(1, "Diamonds", StartPurse, "reward", "StartGame");
+        GA_QN.rk?.EcEvent(1, GA_QN.Diamonds, StartPurse, "reward", "StartGame");
         TData.Coin1 = StartPurse;
-        GA_QN.rk?.EcEvent(1, "Emeralds", StartPurse, "reward", "StartGame");
+        GA_QN.rk?.EcEvent(1, GA_QN.Emeralds, StartPurse, "reward", "StartGame");
         foreach (var counter in Scenes.FindAll<test2>(includeInactive: true))
-            counter.setValueInstantly(counter.coinType == CoinType.Coin1 ? TData.Coin1 : TData.Coin0);
+            counter.setValueInstantly(TData.CoinOf(counter.coinType));
 
         TData.Levl = 0;
         var map = NewGameMap();

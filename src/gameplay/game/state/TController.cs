@@ -60,9 +60,7 @@ public static partial class TController
     };
 
     /// <summary>Takes the cost from the currency without testing the balance, which may go below zero.</summary>
-    public static void Spend_Money(int Cost, CoinType coin) => TData.SetCoin(Balance(coin) - Cost, coin);
+    public static void Spend_Money(int Cost, CoinType coin) => TData.SetCoin(TData.CoinOf(coin) - Cost, coin);
 
-    public static void Add_Money(int Cost, CoinType coin) => TData.SetCoin(Balance(coin) + Cost, coin);
-
-    private static int Balance(CoinType coin) => coin == CoinType.Coin1 ? TData.Coin1 : TData.Coin0;
+    public static void Add_Money(int Cost, CoinType coin) => TData.SetCoin(TData.CoinOf(coin) + Cost, coin);
 }

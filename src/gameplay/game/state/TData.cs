@@ -66,6 +66,9 @@ public static partial class TData
         set => coin1 = Data.Int(Coin1Key, value);
     }
 
+    /// <summary>The balance of a currency: emeralds for <see cref="CoinType.Coin1"/>, else diamonds.</summary>
+    public static int CoinOf(CoinType coin) => coin == CoinType.Coin1 ? Coin1 : Coin0;
+
     public static void SetCoin(int Money, CoinType coinType)
     {
         if (coinType == CoinType.Coin1)

@@ -8,6 +8,7 @@ public sealed class gLevelManager : Component
     /// <summary>The kind it asks for; the last letter is a Cyrillic е.</summary>
     private const string MonsterKind = "Zombi\u0435";
 
+    /// <summary>The generator is running.</summary>
     public bool GenerationStatus;
 
     /// <summary>Seconds between two rounds.</summary>

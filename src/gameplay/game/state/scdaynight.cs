@@ -31,6 +31,7 @@ public sealed class scdaynight
     private const float NormalLongestNight = 300;
     private const float HardLongestNight = 300;
 
+    // The listed lengths in seconds, one for each of the first cycles, per difficulty ("norm" is normal).
     public int[] easy_daylength = new int[ListedCycles];
     public int[] easy_nightlength = new int[ListedCycles];
     public int[] norm_daylength = new int[ListedCycles];
