@@ -57,14 +57,14 @@ internal static class Playthrough
     /// <summary>The rate and channels of the device, which may differ from the mix's: the device converts.</summary>
     private static unsafe (int Rate, int Channels) Device()
     {
-        SDL_AudioSpec spec;
+        SDL_AudioSpec deviceFormat;
         int frames;
-        if (!SDL_GetAudioDeviceFormat(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &frames))
+        if (!SDL_GetAudioDeviceFormat(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &deviceFormat, &frames))
             throw new InvalidOperationException("The game opened no sound device.");
 
-        if (spec.format != SDL_AudioFormat.SDL_AUDIO_F32LE)
-            throw new InvalidOperationException($"The sound device records {spec.format}, not 32-bit floats.");
-        return (spec.freq, spec.channels);
+        if (deviceFormat.format != SDL_AudioFormat.SDL_AUDIO_F32LE)
+            throw new InvalidOperationException($"The sound device records {deviceFormat.format}, not 32-bit floats.");
+        return (deviceFormat.freq, deviceFormat.channels);
     }
 
     /// <summary>
