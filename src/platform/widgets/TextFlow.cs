@@ -28,13 +28,7 @@ internal sealed class TextFlow
     /// <summary>The size of the wrapped text at a font size of 1. An empty text still has one line.</summary>
     public Vector2 Extent(float wrapWidth)
     {
-        var (widest, lines) = (0f, 0);
-        for (var start = 0; start < words.Count; lines++)
-        {
-            (start, var width) = LineFrom(start, wrapWidth);
-            widest = Math.Max(widest, width);
-        }
-
+        var (widest, lines) = Lines(wrapWidth);
         return new(widest, Math.Max(1, lines) * TextGraphic.LineHeight);
     }
 
@@ -61,7 +55,7 @@ internal sealed class TextFlow
     {
         // Halvings of the width searched: enough to come within a fraction of a letter.
         const int Steps = 12;
-        var lines = LineCount(wrapWidth);
+        var lines = Lines(wrapWidth).Count;
         if (lines < 2 || !float.IsFinite(wrapWidth))
             return wrapWidth;
 
@@ -69,7 +63,7 @@ internal sealed class TextFlow
         for (var step = 0; step < Steps; step++)
         {
             var middle = (low + high) / 2;
-            if (LineCount(middle) == lines)
+            if (Lines(middle).Count == lines)
                 high = middle;
             else
                 low = middle;
@@ -78,12 +72,17 @@ internal sealed class TextFlow
         return high;
     }
 
-    private int LineCount(float wrapWidth)
+    /// <summary>The width of the widest line and the number of lines, at a font size of 1; an empty text has none.</summary>
+    private (float Widest, int Count) Lines(float wrapWidth)
     {
-        var lines = 0;
+        var (widest, lines) = (0f, 0);
         for (var start = 0; start < words.Count; lines++)
-            start = LineFrom(start, wrapWidth).End;
-        return lines;
+        {
+            (start, var width) = LineFrom(start, wrapWidth);
+            widest = Math.Max(widest, width);
+        }
+
+        return (widest, lines);
     }
 
     private float Advance(Word word) => word.Width + (word.Separator == ' ' ? spaceWidth : 0);
