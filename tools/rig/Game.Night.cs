@@ -41,7 +41,6 @@ public sealed partial class Game
         for (var mine = 0; mine < 2; mine++)
         {
             Buy("Mine");
-            var tick = ScreenPointOf(CursorButtonAt("Apply"));
             Apply();
             AwaitTheBottomBar();
         }
