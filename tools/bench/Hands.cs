@@ -18,8 +18,7 @@ public sealed class Hands(DesktopHost host)
         {
             if (Stopwatch.GetElapsedTime(began).TotalSeconds > withinSeconds)
                 throw new TimeoutException($"Still waiting after {withinSeconds} s.");
-            host.Turn();
-            Turns++;
+            Turn();
         }
     }
 
@@ -27,7 +26,7 @@ public sealed class Hands(DesktopHost host)
     {
         var began = Stopwatch.GetTimestamp();
         while (Stopwatch.GetElapsedTime(began).TotalSeconds < seconds)
-            host.Turn();
+            Turn();
     }
 
     /// <summary>Waits for a shown widget of that name and clicks its middle: a press and a release, a frame each.</summary>
@@ -38,8 +37,14 @@ public sealed class Hands(DesktopHost host)
         var point = widget!.ScreenRect.Center;
         InputQueue.Move(point);
         InputQueue.Down(point);
-        host.Turn();
+        Turn();
         InputQueue.Up(point);
+        Turn();
+    }
+
+    private void Turn()
+    {
         host.Turn();
+        Turns++;
     }
 }

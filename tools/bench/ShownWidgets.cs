@@ -27,14 +27,10 @@ public static class ShownWidgets
         {
             foreach (var widget in canvas.Object.GetAllInChildren<Widget>())
             {
-                if (widget.Get<Control>() is { IsUsable: true } && IsShown(widget) && InterfacePointer.WidgetAt(widget.ScreenRect.Center) is { } hit
+                if (widget.Get<Control>() is { IsUsable: true } && Stage.IsShown(widget) && InterfacePointer.WidgetAt(widget.ScreenRect.Center) is { } hit
                     && (hit == widget || hit.Transform.IsWithin(widget.Transform)))
                     Found.Add(widget);
             }
         }
     }
-
-    private static bool IsShown(Widget widget) =>
-        widget.IsLive && widget.Get<View>() is not { IsVisible: false } && widget.Get<OpacityGroup>() is not { Opacity: 0 }
-        && (widget.Parent is not { } parent || IsShown(parent));
 }

@@ -280,11 +280,9 @@ internal sealed class Hands(Game game)
             ? controller.ALL_RK_objects.FindAll(static placed => !placed.Done && IsBuilding(placed.Id_Item))
             : [];
 
-    public static bool IsBuilding(string id) => id != "Home" && !id.StartsWith("Tree", StringComparison.Ordinal) && !id.StartsWith("Rock", StringComparison.Ordinal);
+    public static bool IsBuilding(string id) => id != SaveAll.HomeId && !id.StartsWith("Tree", StringComparison.Ordinal) && !id.StartsWith("Rock", StringComparison.Ordinal);
 
-    public static Vector3 Home => RK_Scene_Controller.W?.Home_Object is { } home ? home.Transform.Position : new Vector3(53, 0, 64);
-
-    public static int HomeLevel => StoreCategory_Home.HomeLevel;
+    public static Vector3 Home => RK_Scene_Controller.W?.Home_Object is { } home ? home.Transform.Position : SaveAll.DefaultHomePosition;
 
     public static float HomeHealthShare =>
         RK_Scene_Controller.W?.Home_Object?.Object.GetInChildren<RK_HealthSystem>() is { MaxHP: > 0 } health ? health.HP / health.MaxHP : 1;

@@ -92,12 +92,7 @@ public sealed partial class Game
     }
 
     /// <summary>The middle of the object's footprint lies on the screen, clear of the bars at its edges.</summary>
-    public bool InView(RK_Objects placed)
-    {
-        const float BarPixels = 120;
-        var point = ScreenPointOf(MiddleOf(placed));
-        return point.X > BarPixels && point.X < Screen.Width - BarPixels && point.Y > BarPixels && point.Y < Screen.Height - BarPixels;
-    }
+    public bool InView(RK_Objects placed) => InView(MiddleOf(placed));
 
     /// <summary>Where a press lands on the cursor's button of that name, at its height over the ground.</summary>
     private static Vector3 CursorButtonAt(string name)

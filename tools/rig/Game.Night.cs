@@ -41,7 +41,6 @@ public sealed partial class Game
         for (var mine = 0; mine < 2; mine++)
         {
             Buy("Mine");
-            var tick = ScreenPointOf(CursorButtonAt("Apply"));
             Apply();
             AwaitTheBottomBar();
         }
@@ -182,7 +181,8 @@ public sealed partial class Game
     /// <summary>Waits for the bottom bar to come back once the store and the cursor have gone.</summary>
     private void AwaitTheBottomBar() => Until(() => IsShown("Bottom bar/Store"), withinSeconds: 3, what: "the bottom bar");
 
-    private void TalkToTheGuideUntil(int step)
+    /// <summary>Presses the guide's continue button until the tutorial reaches the step.</summary>
+    public void TalkToTheGuideUntil(int step)
     {
         while (ui_tutorial_helper.CurrentStep < step)
         {

@@ -41,7 +41,8 @@ public partial class Stage
     /// <summary>The screen point at which a press reaches the widget. Fails, saying why, when there is none.</summary>
     public Vector2 Reach(string name) => Reach(name, () => Matching(name) is [] ? null : Find(name));
 
-    private static bool IsShown(Widget widget) =>
+    /// <summary>Live, not in a hidden view, not fully transparent, and so for every widget it lies in.</summary>
+    public static bool IsShown(Widget widget) =>
         widget.IsLive && widget.Get<View>() is not { IsVisible: false } && widget.Get<OpacityGroup>() is not { Opacity: 0 }
         && (widget.Parent is not { } parent || IsShown(parent));
 

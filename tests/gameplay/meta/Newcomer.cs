@@ -18,16 +18,6 @@ internal static class Newcomer
         stage.Seconds(0.5f);
     }
 
-    /// <summary>Presses the guide's continue button until the tutorial reaches the step.</summary>
-    public static void TalkTo(Stage stage, int step)
-    {
-        while (ui_tutorial_helper.CurrentStep < step)
-        {
-            stage.Click("Continue");
-            stage.Frames(2);
-        }
-    }
-
     /// <summary>Opens the store from the bottom bar and buys its first building.</summary>
     public static RK_Objects Buy(Stage stage, string item)
     {

@@ -16,7 +16,7 @@ public class TutorialTests
         Assert.True(game.IsShown("tut_text_1"));
         Assert.Equal(0, DeltaTime.GameTime);
 
-        TalkTo(game, 10);
+        game.TalkToTheGuideUntil(step: 10);
         var tower = Buy(game, "Crossbow Tower");
         Assert.Equal(11, ui_tutorial_helper.CurrentStep);
         Assert.False(game.IsShown("Apply"));
@@ -26,7 +26,7 @@ public class TutorialTests
         game.Frames(2);
         Assert.Equal(12, ui_tutorial_helper.CurrentStep);
 
-        TalkTo(game, 13);
+        game.TalkToTheGuideUntil(step: 13);
         var wall = Buy(game, "Wood wall");
         Assert.Equal([(41, 46)], Cells("Wood wall"));
         DragWallOut(game, wall, cells: 9);
@@ -138,7 +138,7 @@ public class TutorialDetoursTests
     public void Skipping_restores_time_and_the_whole_store_and_purchases_no_longer_report() => WithAccount.Launch(static game =>
     {
         StartNewGame(game);
-        TalkTo(game, 10);
+        game.TalkToTheGuideUntil(step: 10);
         game.Click("Skip the tour");
         Assert.Equal((false, 1f, 1), (ui_tutorial_helper.tutorial_active, DeltaTime.GameTime, Data.Int("LastTutorial")));
         Assert.Null(ui_tutorial_helper.OnStartBuilding);
@@ -150,7 +150,7 @@ public class TutorialDetoursTests
     public void Leaving_for_the_menu_ends_the_tutorial_and_a_second_start_begins_clean() => WithAccount.Launch(static game =>
     {
         StartNewGame(game);
-        TalkTo(game, 10);
+        game.TalkToTheGuideUntil(step: 10);
         ui_eventer.Follow(ui_tutorial_helper.ApplyEvent, static () => { });
         Scenes.Find<RK_Comands>()!._OnExitGameplayButton();
         game.Until(() => TController.OnDay == DayTuyp.None && !TController.isLoding, 5);
@@ -168,7 +168,7 @@ public class TutorialDetoursTests
     public void A_tower_cancelled_before_it_stands_can_be_bought_again_and_the_guide_covers_the_price() => WithAccount.Launch(static game =>
     {
         StartNewGame(game);
-        TalkTo(game, 10);
+        game.TalkToTheGuideUntil(step: 10);
         TData.Coin0 = 3;
         Buy(game, "Crossbow Tower");
         Assert.Equal(11, ui_tutorial_helper.CurrentStep);
@@ -191,7 +191,7 @@ public class TutorialDetoursTests
     public void Each_speech_leaves_with_its_step_when_the_player_acts_without_pressing_it_away() => WithAccount.Launch(static game =>
     {
         StartNewGame(game);
-        TalkTo(game, 10);
+        game.TalkToTheGuideUntil(step: 10);
         var tower = Buy(game, "Crossbow Tower");
         Assert.False(game.IsShown("tut_text_12"));
         tower.Transform.Position = new Vector3(51, tower.Transform.Position.Y, 53);
@@ -200,7 +200,7 @@ public class TutorialDetoursTests
         game.Frames(2);
         Assert.Equal((12, false), (ui_tutorial_helper.CurrentStep, game.IsShown("tut_text_13")));
 
-        TalkTo(game, 13);
+        game.TalkToTheGuideUntil(step: 13);
         Buy(game, "Wood wall");
         Assert.True(game.IsShown("TutorialWall"));
         game.Click("Apply");
