@@ -80,9 +80,8 @@ public sealed partial class ui_tutorial_helper
             GlobalCommands.SetAvtiveTime(true);
         });
         tutorial_button?.SetActive(false);
-        ShopAviables.initilized = false;
         ui_eventer.Clear(ShopOpenedEvent);
-        TUIStore.Refresh();
+        RebuildShop();
     }
 
     private static void SayTheClosingWord()
@@ -95,12 +94,7 @@ public sealed partial class ui_tutorial_helper
         Next(static () =>
         {
             Hide(HappyPose, "tut_text_17");
-            foreach (var member in ui_helper.GiveGroup(GroupName))
-            {
-                if (member.Exists())
-                    member!.SetActive(false);
-            }
-
+            HideTheGroup();
             Hide("arrow_show_current_aviable_building");
         });
     }
