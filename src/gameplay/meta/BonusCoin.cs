@@ -19,6 +19,9 @@ public static class BonusCoin
 
     public const int SlotCount = 6;
 
+    /// <summary>Each slot's stored key and first-read guard, made once: the slots are read every frame.</summary>
+    private static readonly string[] SlotKeys = [.. Enumerable.Range(0, SlotCount).Select(static slot => SlotKeyPrefix + slot)];
+
     /// <summary>The days that <see cref="Buy"/> gives each slot.</summary>
     private static readonly int[] SlotDays = [1, 1, 1, 3, 7, 7];
 
@@ -154,7 +157,7 @@ public static class BonusCoin
     /// <summary>The slot, read from storage on its first use in the process.</summary>
     private static BoxBonus Read(ref BoxBonus kept, int slot)
     {
-        if (!Comand.IsColled(SlotKeyPrefix + slot))
+        if (!Comand.IsColled(SlotKeys[slot]))
             kept = Stored(slot);
         return kept;
     }
@@ -163,7 +166,7 @@ public static class BonusCoin
     private static void Write(ref BoxBonus kept, int slot, BoxBonus box)
     {
         kept = Read(ref kept, slot) with { EndTime = box.EndTime };
-        Data.String(SlotKeyPrefix + slot, Json.Write(new CostumeDateTime(box.EndTime)));
+        Data.String(SlotKeys[slot], Json.Write(new CostumeDateTime(box.EndTime)));
     }
 
     /// <summary>The object tagged with the link type, whether or not the registry has been built.</summary>
@@ -171,7 +174,7 @@ public static class BonusCoin
         Scenes.FindAll<RK_Linc>(includeInactive: true).Find(tag => tag.Links == link)?.Object;
 
     private static BoxBonus Stored(int slot) =>
-        Json.TryRead<CostumeDateTime>(Data.String(SlotKeyPrefix + slot), out var record)
+        Json.TryRead<CostumeDateTime>(Data.String(SlotKeys[slot]), out var record)
             ? new BoxBonus(record, slot)
             : new BoxBonus(Host.LocalNow, slot);
 }

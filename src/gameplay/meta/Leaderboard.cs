@@ -13,26 +13,9 @@ public sealed class Leaderboard
         FixSorting();
     }
 
-    /// <summary>Orders the players by level, highest first, earlier ones first among equals, and keeps the leaders.</summary>
-    public void FixSorting()
-    {
-        List<OnePlayer> remaining = [.. AllPlayers];
-        List<OnePlayer> sorted = [];
-        while (remaining.Count > 0)
-        {
-            var best = 0;
-            for (var i = 1; i < remaining.Count; i++)
-            {
-                if (remaining[i].Level > remaining[best].Level)
-                    best = i;
-            }
-
-            sorted.Add(remaining[best]);
-            remaining.RemoveAt(best);
-        }
-
-        while (sorted.Count > SetedLeadersCount)
-            sorted.RemoveAt(sorted.Count - 1);
-        AllPlayers = sorted;
-    }
+    /// <summary>
+    /// Orders the players by level, highest first, earlier ones first among equals (the ordering is stable), and keeps
+    /// the leaders.
+    /// </summary>
+    public void FixSorting() => AllPlayers = [.. AllPlayers.OrderByDescending(static player => player.Level).Take(SetedLeadersCount)];
 }

@@ -17,8 +17,7 @@ public static class RendererExtensions
         var seen = 0;
         foreach (var corner in corners)
         {
-            var point = corner;
-            if (point.X >= 0 && point.X < Screen.Width && point.Y >= 0 && point.Y < Screen.Height)
+            if (corner.X >= 0 && corner.X < Screen.Width && corner.Y >= 0 && corner.Y < Screen.Height)
                 seen++;
         }
 

@@ -4,7 +4,7 @@ namespace Duskhold.Gameplay.Meta;
 
 /// <summary>
 /// A marker that lasts a while: after 2 s, in the early cycles of the easy and normal games, it points from the screen's
-/// edge at its object; it goes 20 s after it starts, or 4 s after its object was last seen, but never during the tutorial.
+/// edge at its object; it goes 20 s after it starts, or 4 s after its object is first seen, but never during the tutorial.
 /// </summary>
 public sealed class deleteMeAfter : Component
 {

@@ -1,4 +1,6 @@
 using Duskhold.Gameplay.Game.Interface;
+using Duskhold.Gameplay.Game.State;
+using Kestrum;
 
 namespace Duskhold.Gameplay.Meta;
 
@@ -21,11 +23,11 @@ public sealed partial class ui_tutorial_helper
     };
 
     /// <summary>Where step 1 brings the camera, looking down at the home, and the size it zooms to.</summary>
-    /// <summary>The day's clock, in seconds, when the last step began.</summary>
-    private float dayClockAtTheLastStep;
-
     private static readonly Vector3 HomeView = new(100, 60, 25);
     private const float HomeViewSize = 22.3f;
+
+    /// <summary>The day's clock, in seconds, when the last step began.</summary>
+    private float dayClockAtTheLastStep;
 
     private void PlayTalk(Talk talk)
     {
@@ -68,37 +70,31 @@ public sealed partial class ui_tutorial_helper
 
     private void SendToTheNight()
     {
-        dayClockAtTheLastStep = Game.State.TController.clock;
+        dayClockAtTheLastStep = TController.clock;
         Show(SecondPointingPose, "tut_text_16", "arrow_night_button");
         Hide("arrow_shopbutton", "arrow_show_current_aviable_building");
         Next(() =>
         {
             Hide(SecondPointingPose, "tut_text_16", "arrow_night_button");
             tutorial_active = false;
-            Game.State.GlobalCommands.SetAvtiveTime(true);
+            GlobalCommands.SetAvtiveTime(true);
         });
         tutorial_button?.SetActive(false);
-        ShopAviables.initilized = false;
         ui_eventer.Clear(ShopOpenedEvent);
-        TUIStore.Refresh();
+        RebuildShop();
     }
 
     private static void SayTheClosingWord()
     {
-        if (Kestrum.Data.Int(LastTutorialKey) != 0)
+        if (Data.Int(LastTutorialKey) != 0)
             return;
 
         Show(HappyPose, "tut_text_17");
-        Kestrum.Data.Int(LastTutorialKey, 1);
+        Data.Int(LastTutorialKey, 1);
         Next(static () =>
         {
             Hide(HappyPose, "tut_text_17");
-            foreach (var member in ui_helper.GiveGroup(GroupName))
-            {
-                if (member.Exists())
-                    member!.SetActive(false);
-            }
-
+            HideTheGroup();
             Hide("arrow_show_current_aviable_building");
         });
     }
@@ -109,7 +105,7 @@ public sealed partial class ui_tutorial_helper
     /// </summary>
     private void AnswerTheNightButton()
     {
-        if (CurrentStep == 15 && Game.State.TController.clock < dayClockAtTheLastStep)
+        if (CurrentStep == 15 && TController.clock < dayClockAtTheLastStep)
             ui_eventer.CallEvent(NextEvent);
     }
 

@@ -109,8 +109,7 @@ public sealed partial class ui_tutorial_helper : Component
     /// </summary>
     public void EndTutorial()
     {
-        foreach (var member in ui_helper.GiveGroup(GroupName))
-            member?.SetActive(false);
+        HideTheGroup();
         tutorial_active = false;
         GlobalCommands.SetAvtiveTime(true);
         ForgetHandlers();
@@ -184,6 +183,13 @@ public sealed partial class ui_tutorial_helper : Component
     {
         foreach (var name in names)
             ui_helper.Give(name)?.SetActive(false);
+    }
+
+    /// <summary>Hides every object of the tutorial's registry group.</summary>
+    private static void HideTheGroup()
+    {
+        foreach (var member in ui_helper.GiveGroup(GroupName))
+            member?.SetActive(false);
     }
 
     private static void Next(Action handler) => ui_eventer.Follow(NextEvent, handler);

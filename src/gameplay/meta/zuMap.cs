@@ -29,7 +29,7 @@ public sealed class zuMap
     public static zuMap forceLoadMap(string name)
     {
         var map = new zuMap { mapName = name };
-        var ids = Preferences.GetString(prefix + name + IdListKey);
+        var ids = Preferences.GetString(KeyOf(name, IdListKey));
         if (ids.Length > 0)
         {
             foreach (var id in ids.Split(IdSeparator))
@@ -93,11 +93,11 @@ public sealed class zuMap
 
         savedItems.Remove(item);
         item.DeleteSelf();
-        var key = prefix + mapName + IdListKey;
+        var key = KeyOf(mapName, IdListKey);
         if (Preferences.Has(key))
             StoreIdList();
     }
 
     private void StoreIdList() =>
-        Preferences.SetString(prefix + mapName + IdListKey, string.Join(IdSeparator, savedItems.Select(static item => item.id)));
+        Preferences.SetString(KeyOf(mapName, IdListKey), string.Join(IdSeparator, savedItems.Select(static item => item.id)));
 }
