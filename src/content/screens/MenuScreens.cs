@@ -105,7 +105,7 @@ public static class MenuScreens
     {
         var button = Button(name, () => hub._On_Start_ModeChanged((int)mode)).Named(mode.ToString());
         var image = button.Require<Image>();
-        var (plain, chosen) = (image.Shape!, image.Shape! with { Rim = Theme.Rim, RimWidth = 4 });
+        var (plain, chosen) = (image.Shape!, Chosen(image.Shape!));
         var choice = new HEN_Svicher { hen = mode };
         choice.OnTrue.Add(() => image.Shape = chosen);
         choice.OnFalse.Add(() => image.Shape = plain);

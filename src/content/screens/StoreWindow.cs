@@ -86,7 +86,7 @@ public static class StoreWindow
         var tab = Button(name, category._OnButton).Named(name.English);
         var tabButton = tab.Require<Button>();
         var image = tab.Require<Image>();
-        var (plain, chosen) = (image.Shape!, image.Shape! with { Fill = Theme.Card, Rim = Theme.Rim, RimWidth = 4 });
+        var (plain, chosen) = (image.Shape!, Chosen(image.Shape!) with { Fill = Theme.Card });
         var mark = Icon(Icons.Star, 22, "New mark").Floating(Align.End, Align.Start);
         tab.Holding(mark);
         tab.Require<Widget>().Grow = 1;
