@@ -33,8 +33,8 @@ public static class BuildCursor
 
     private static readonly (string Name, float Turn)[] Sides = [(Forward, 0), (Right, 90), (Back, 180), (Left, -90)];
 
-    private static readonly Dictionary<(int, bool), Mesh> Marks = [];
-    private static readonly Dictionary<int, Mesh> ChosenFrames = [];
+    private static readonly MadeOnce<(int Footprint, bool Allowed), Mesh> Marks = new(static key => BuildMark(key.Footprint, key.Allowed));
+    private static readonly MadeOnce<int, Mesh> ChosenFrames = new(BuildChosen);
 
     /// <summary>An arrow lying flat, its near end on the origin and its tip along +z, rimmed in the interface's gold.</summary>
     public static Mesh Arrow => field ??= BuildArrow();
@@ -53,16 +53,7 @@ public static class BuildCursor
     });
 
     /// <summary>The mark over a square of the footprint, in cells, centred on the origin.</summary>
-    public static Mesh Mark(int footprint, bool allowed)
-    {
-        // Pictures and tests may build marks on several threads at once.
-        lock (Marks)
-        {
-            if (!Marks.TryGetValue((footprint, allowed), out var mark))
-                Marks[(footprint, allowed)] = mark = BuildMark(footprint, allowed);
-            return mark;
-        }
-    }
+    public static Mesh Mark(int footprint, bool allowed) => Marks[(footprint, allowed)];
 
     /// <summary>The mark as an object of its own, to lay over a square of the footprint.</summary>
     public static Template MarkTemplate(int footprint, bool allowed) => new(allowed ? "Allowed" : "Refused", () =>
@@ -70,22 +61,13 @@ public static class BuildCursor
 
     /// <summary>A gold frame round a square of the footprint, in cells, centred on the origin: the object is picked.</summary>
     public static Template ChosenTemplate(int footprint) => new("Chosen", () =>
-        new SceneObject("Chosen").With(new MeshRenderer { Mesh = Chosen(footprint), CastsShadows = false }));
+        new SceneObject("Chosen").With(new MeshRenderer { Mesh = ChosenFrames[footprint], CastsShadows = false }));
 
-    private static Mesh Chosen(int footprint)
+    private static Mesh BuildChosen(int footprint)
     {
-        // Pictures and tests may build marks on several threads at once.
-        lock (ChosenFrames)
-        {
-            if (!ChosenFrames.TryGetValue(footprint, out var frame))
-            {
-                var model = new ModelBuilder();
-                Frame(model, footprint / 2f, Rim);
-                ChosenFrames[footprint] = frame = model.ToMesh($"Chosen frame {footprint}", groundHeight: null);
-            }
-
-            return frame;
-        }
+        var model = new ModelBuilder();
+        Frame(model, footprint / 2f, Rim);
+        return model.ToMesh($"Chosen frame {footprint}", groundHeight: null);
     }
 
     private static Mesh BuildMark(int footprint, bool allowed)

@@ -33,7 +33,8 @@ public static class Buildings
         [Items.Flower] = FlowerFarm.Parts,
     };
 
-    private static readonly Dictionary<(string, int), IReadOnlyList<BuildingPart>> Made = [];
+    private static readonly MadeOnce<(string Id, int Tier), IReadOnlyList<BuildingPart>> Made =
+        new(static key => Drawings[key.Id]($"{key.Id} {key.Tier}", key.Tier));
 
     /// <summary>The item ids that have models, in the store's order.</summary>
     public static IReadOnlyList<string> ItemIds { get; } = [.. Drawings.Keys];
@@ -49,17 +50,7 @@ public static class Buildings
     };
 
     /// <summary>The named meshes of a building at a tier; a tier beyond the last shows the last.</summary>
-    public static IReadOnlyList<BuildingPart> Parts(string itemId, int tier)
-    {
-        var key = (itemId, Math.Clamp(tier, 0, TierLook.Count - 1));
-        // Pictures and tests may build models on several threads at once.
-        lock (Made)
-        {
-            if (!Made.TryGetValue(key, out var parts))
-                Made[key] = parts = Drawings[itemId]($"{itemId} {key.Item2}", key.Item2);
-            return parts;
-        }
-    }
+    public static IReadOnlyList<BuildingPart> Parts(string itemId, int tier) => Made[(itemId, Math.Clamp(tier, 0, TierLook.Count - 1))];
 
     /// <summary>
     /// The building at a tier, an object for each part named after it. The head rests facing the camera, and a wall's

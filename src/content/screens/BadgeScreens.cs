@@ -52,7 +52,7 @@ public static class BadgeScreens
     private static SceneObject Tile(int kind, Sprite frame) =>
         new SceneObject(BadgeRules.Kinds[kind])
             .With(new Widget { Width = TileWidth, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
-            .Holding(Picture("Badge", frame, BadgeSize), Label(MetaPhrases.BadgeKinds[kind], Theme.SmallSize));
+            .Holding(Icon(frame, BadgeSize, "Badge"), Label(MetaPhrases.BadgeKinds[kind], Theme.SmallSize));
 
     // A card at the top edge, with no dimming and no pause, so the night goes on around it.
     private static SceneObject PopUp(badgesmgr manager)
@@ -60,9 +60,9 @@ public static class BadgeScreens
         var texts = Enumerable.Range(0, BadgeRules.Kinds.Length)
             .Select(static kind => Label(MetaPhrases.BadgeKinds[kind]).Named(BadgeRules.Kinds[kind]))
             .ToList();
-        var badge = Picture("Badge", null, PopUpBadgeSize);
+        var badge = Icon(null, PopUpBadgeSize, "Badge");
         var amount = Label("").Named("Reward");
-        var icon = Picture("Reward icon", null, Theme.BodySize * 1.5f);
+        var icon = Icon(null, Theme.BodySize * 1.5f, "Reward icon");
         var close = NamedButton("Fine", MetaPhrases.Ok, static () => { }, Tone.Go);
         var card = Card("Badge earned", MetaPhrases.NewBadge, Column(
             Row(badge, new SceneObject("What").With(new Widget { Layout = new LineLayout(Axis.Vertical, 0) }).Holding(texts)),

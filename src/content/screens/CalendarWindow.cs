@@ -83,9 +83,9 @@ public static class CalendarWindow
                 },
                 new Image { Shape = new(Theme.Panel, Theme.Corner / 2) })
             .Holding(
-                Column(Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), Picture("Gift", gift, MarkSize),
+                Column(Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), Icon(gift, MarkSize, "Gift"),
                     Label(box >= 0 ? "" : "+" + amount, Theme.SmallSize)),
                 Take(),
-                Picture("Taken", Icons.Check, MarkSize).Inactive());
+                Icon(Icons.Check, MarkSize, "Taken").Inactive());
     }
 }

@@ -3,9 +3,6 @@ namespace Duskhold.Content.Screens;
 /// <summary>Gives the button on its object the rim of a chosen option while the condition holds, as the difficulties wear it.</summary>
 public sealed class ChosenWhile : Component
 {
-    /// <summary>Units of the rim round a chosen option.</summary>
-    public const float RimWidth = 4;
-
     private (PanelShape Plain, PanelShape Chosen)? looks;
 
     public required Func<bool> Condition { get; init; }
@@ -13,7 +10,7 @@ public sealed class ChosenWhile : Component
     protected override void OnLateFrame()
     {
         var image = Require<Image>();
-        var (plain, chosen) = looks ??= (image.Shape!, image.Shape! with { Rim = Theme.Rim, RimWidth = RimWidth });
+        var (plain, chosen) = looks ??= (image.Shape!, Kit.Chosen(image.Shape!));
         image.Shape = Condition() ? chosen : plain;
     }
 }

@@ -162,9 +162,9 @@ public static class HelpBook
 
     private static SceneObject Tile(string id, Sprite picture, Phrase name, Phrase role, List<Phrase> numbers)
     {
-        var facts = numbers.Count == 0
-            ? new Phrase("", "")
-            : numbers.Aggregate(static (all, next) => new Phrase(all.English + Separator + next.English, all.Russian + Separator + next.Russian));
+        var facts = new Phrase(
+            string.Join(Separator, numbers.Select(static number => number.English)),
+            string.Join(Separator, numbers.Select(static number => number.Russian)));
         var title = Label(name, Theme.BodySize + 2).Named("Name");
         title.Require<Text>().Color = Theme.Rim;
         var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, Theme.SmallSize).Named("Numbers"));

@@ -23,7 +23,7 @@ public static class IntermissionScreen
             tips = [.. MetaPhrases.Tips.Select(static phrase => new zuOneWord { russianWord = phrase.Russian, englishWord = phrase.English })],
         };
         var window = Window("Intermission", MetaPhrases.Intermission, Column(
-            Picture("Picture", Icons.Intermission, PictureSize),
+            Icon(Icons.Intermission, PictureSize, "Picture"),
             tip,
             countdown,
             NamedButton("Resume", MetaPhrases.Resume, card.Close, Tone.Go)));

@@ -36,4 +36,11 @@ public static class Wiring
         (widget.AlignX, widget.AlignY, widget.Margin) = (x, y, margin);
         return part;
     }
+
+    /// <summary>Places the widget over its parent's layout, taking no room in the line of its siblings.</summary>
+    public static SceneObject Floating(this SceneObject part, Align x, Align y, Insets margin = default)
+    {
+        part.Placed(x, y, margin).Require<Widget>().Floats = true;
+        return part;
+    }
 }

@@ -15,6 +15,9 @@ public static partial class Kit
     private const float TrackHeight = 14;
     private const float FieldHeight = 52;
 
+    /// <summary>Units of the rim round a chosen option.</summary>
+    private const float ChosenRimWidth = 4;
+
     /// <summary>A whole interface, covering the screen.</summary>
     public static SceneObject Page(string name, params SceneObject[] parts) =>
         new SceneObject(name).With(new Widget(), new Canvas()).Holding(parts);
@@ -116,6 +119,9 @@ public static partial class Kit
 
     internal static PanelShape Raised(Color fill) =>
         new(fill, 14) { FillBottom = Color.Lerp(fill, Color.Black, 0.12f), DisabledFill = Theme.Off, Lip = 6, Shadow = 6, Glossy = true };
+
+    /// <summary>The shape with the gold rim that marks the chosen one of several options.</summary>
+    internal static PanelShape Chosen(PanelShape shape) => shape with { Rim = Theme.Rim, RimWidth = ChosenRimWidth };
 
     private static Text Words(string text, float size) => new()
     {

@@ -105,14 +105,13 @@ public static class MenuScreens
     {
         var button = Button(name, () => hub._On_Start_ModeChanged((int)mode)).Named(mode.ToString());
         var image = button.Require<Image>();
-        var (plain, chosen) = (image.Shape!, image.Shape! with { Rim = Theme.Rim, RimWidth = 4 });
+        var (plain, chosen) = (image.Shape!, Chosen(image.Shape!));
         var choice = new HEN_Svicher { hen = mode };
         choice.OnTrue.Add(() => image.Shape = chosen);
         choice.OnFalse.Add(() => image.Shape = plain);
         watchers.hs_HEN_Svicher.Add(choice);
         // A closed one wears a lock too, so that it reads as locked and not merely greyed.
-        var padlock = Icon(Icons.Lock, LockSize, "Lock").Placed(Align.End, Align.Center, new(0, 0, Theme.Space(2), 0));
-        padlock.Require<Widget>().Floats = true;
+        var padlock = Icon(Icons.Lock, LockSize, "Lock").Floating(Align.End, Align.Center, new(0, 0, Theme.Space(2), 0));
         button.Holding(padlock);
         // The name of a closed one keeps clear of the lock, however long it runs in the language.
         var widget = button.Require<Widget>();

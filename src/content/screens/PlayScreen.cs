@@ -36,8 +36,7 @@ public static class PlayScreen
     public static Template BoosterButtonTemplate() => new("BusterButton", static () =>
     {
         var picture = Icon(null, BoosterButtonSize - Theme.Space(3), "Booster picture");
-        var count = Number("0x").Placed(Align.End, Align.End);
-        count.Require<Widget>().Floats = true;
+        var count = Number("0x").Floating(Align.End, Align.End);
         var button = IconButton("Booster", Icons.Plus, static () => { }, Tone.Plain, BoosterButtonSize);
         button.Transform.Child(0).Object.Destroy();
         button.Holding(picture, count);
@@ -125,7 +124,7 @@ public static class PlayScreen
             .Named("Buy again");
         again.Require<Widget>().Margin = new Insets(ArrowRoom, 0, 0, 0);
         // The night's button keeps the middle of the bar whichever buttons beside it show.
-        night.Sized(280, Theme.ButtonHeight + 8).Placed(Align.Center, Align.Center).Require<Widget>().Floats = true;
+        night.Sized(280, Theme.ButtonHeight + 8).Floating(Align.Center, Align.Center);
         return Strip("Bottom bar", Align.End,
                 IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
                 again.Sized(200, null),

@@ -32,7 +32,7 @@ public static class RatePrompt
     private static SceneObject Star(int score) =>
         new SceneObject($"{score} stars")
             .With(new Widget { Width = StarSize, Height = StarSize }, new Button { Clicked = [() => TController.MobSystem?.SetRateScore(score)] })
-            .Holding(Picture("Star", Icons.StarEmpty, StarSize));
+            .Holding(Icon(Icons.StarEmpty, StarSize, "Star"));
 
     /// <summary>Fills the stars up to the chosen score.</summary>
     private sealed class StarRow : Component

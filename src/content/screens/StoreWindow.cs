@@ -46,8 +46,7 @@ public static class StoreWindow
     public static Template DefenceEntryTemplate() => new("StoreDefensesItem", static () =>
     {
         var tier = Number("I", Theme.SmallSize);
-        var badge = Pill("Tier", tier).Placed(Align.End, Align.Start, new(0, TierBadgeDrop, 0, 0));
-        badge.Require<Widget>().Floats = true;
+        var badge = Pill("Tier", tier).Floating(Align.End, Align.Start, new(0, TierBadgeDrop, 0, 0));
         var entry = new StoreDefensesItem { LevlText = tier.Require<Text>() };
         return Entry(entry, badge);
     });
@@ -67,10 +66,8 @@ public static class StoreWindow
                 new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
             .Holding(coin, cost);
         // The mark sits on the card's top rim, clear of the tier beside the picture.
-        var mark = Pill("New", Label(P.New, Theme.SmallSize)).Placed(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
-        mark.Require<Widget>().Floats = true;
-        var info = IconButton("Info", Icons.Info, entry.InfoButton, Tone.Plain, 40).Placed(Align.Start, Align.Start);
-        info.Require<Widget>().Floats = true;
+        var mark = Pill("New", Label(P.New, Theme.SmallSize)).Floating(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
+        var info = IconButton("Info", Icons.Info, entry.InfoButton, Tone.Plain, 40).Floating(Align.Start, Align.Start);
 
         entry.NameText.Add(name.Require<Text>());
         entry.CoastText.Add(cost.Require<Text>());
@@ -89,9 +86,8 @@ public static class StoreWindow
         var tab = Button(name, category._OnButton).Named(name.English);
         var tabButton = tab.Require<Button>();
         var image = tab.Require<Image>();
-        var (plain, chosen) = (image.Shape!, image.Shape! with { Fill = Theme.Card, Rim = Theme.Rim, RimWidth = 4 });
-        var mark = Icon(Icons.Star, 22, "New mark").Placed(Align.End, Align.Start);
-        mark.Require<Widget>().Floats = true;
+        var (plain, chosen) = (image.Shape!, Chosen(image.Shape!) with { Fill = Theme.Card });
+        var mark = Icon(Icons.Star, 22, "New mark").Floating(Align.End, Align.Start);
         tab.Holding(mark);
         tab.Require<Widget>().Grow = 1;
 

@@ -75,10 +75,10 @@ public static class TreasureTab
         terms.Require<Widget>().Grow = 1;
         terms.Require<Text>().AlignX = Align.Start;
         return Row(
-                Picture("Box", Icons.Box(slot), BoxSize),
+                Icon(Icons.Box(slot), BoxSize, "Box"),
                 Gains(gains),
                 terms,
-                Picture("Price", coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, PriceIconSize),
+                Icon(coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, PriceIconSize, "Price"),
                 NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot)).Sized(BuyWidth, null))
             .Named($"Box {slot + 1}");
     }

@@ -145,29 +145,21 @@ public static class TutorialGuide
     {
         var pointsUp = arrow == ArrowUp;
         var reach = -(ArrowSize + Theme.Space(1));
-        var pin = Icon(arrow, ArrowSize, "Arrow").Placed(Align.Center, pointsUp ? Align.End : Align.Start,
-            pointsUp ? new Insets(0, 0, 0, reach) : new Insets(0, reach, 0, 0));
-        pin.Require<Widget>().Floats = true;
-        part.Holding(pin);
-        return pin;
+        return Pin(part, arrow, Align.Center, pointsUp ? Align.End : Align.Start, pointsUp ? new Insets(0, 0, 0, reach) : new Insets(0, reach, 0, 0));
     }
 
     /// <summary>An arrow just right of the part, pointing left at it.</summary>
-    private static SceneObject PinRight(SceneObject part)
-    {
-        var pin = Icon(ArrowLeft, ArrowSize, "Arrow").Placed(Align.End, Align.Center, new Insets(0, 0, -(ArrowSize + Theme.Space(1)), 0));
-        pin.Require<Widget>().Floats = true;
-        part.Holding(pin);
-        return pin;
-    }
+    private static SceneObject PinRight(SceneObject part) =>
+        Pin(part, ArrowLeft, Align.End, Align.Center, new Insets(0, 0, -(ArrowSize + Theme.Space(1)), 0));
 
     /// <summary>An arrow left of the store's first entry, outside the window, pointing right at it.</summary>
-    private static SceneObject PinBeside(SceneObject page)
+    private static SceneObject PinBeside(SceneObject page) =>
+        Pin(page, ArrowRight, Align.Start, Align.Start, new Insets(-(ArrowSize + Theme.Space(5)), Theme.Space(6), 0, 0));
+
+    private static SceneObject Pin(SceneObject part, Sprite arrow, Align x, Align y, Insets margin)
     {
-        var pin = Icon(ArrowRight, ArrowSize, "Arrow")
-            .Placed(Align.Start, Align.Start, new Insets(-(ArrowSize + Theme.Space(5)), Theme.Space(6), 0, 0));
-        pin.Require<Widget>().Floats = true;
-        page.Holding(pin);
+        var pin = Icon(arrow, ArrowSize, "Arrow").Floating(x, y, margin);
+        part.Holding(pin);
         return pin;
     }
 

@@ -40,7 +40,8 @@ internal static class CursorTemplate
         };
         bool Refused() => cursor.c_OnControlll is { } piece && piece.Exists() && !piece.CanStayHere();
         var arrows = new SceneObject("Arrows");
-        var (forward, back, left, right) = (Handle("Forward", 0, arrows), Handle("Back", 180, arrows), Handle("Left", -90, arrows), Handle("Right", 90, arrows));
+        var (forward, back, left, right) = (Handle(BuildCursor.Forward, 0, arrows), Handle(BuildCursor.Back, 180, arrows),
+            Handle(BuildCursor.Left, -90, arrows), Handle(BuildCursor.Right, 90, arrows));
         var apply = OnHandle(back, Button("Apply", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ)
             .DimmedWhile(Tone.Go, Refused);
         var cancel = OnHandle(left, Button("Cancel", Icons.Close, Tone.Stop, OverBadges), -Vector3.UnitX);

@@ -16,19 +16,10 @@ internal static class Markers
 
     private static readonly Paint Line = new(Color.Hex(0xFFF6E3), Glow: 0.45f, NightGlow: 0.6f);
 
-    private static readonly Dictionary<int, Mesh> Zones = [];
+    private static readonly MadeOnce<int, Mesh> Zones = new(DrawZone);
 
     /// <summary>Four corner brackets just inside a square of the footprint, in cells, centred on the origin.</summary>
-    public static Mesh Zone(int cells)
-    {
-        // Tests and pictures may build templates on several threads at once.
-        lock (Zones)
-        {
-            if (!Zones.TryGetValue(cells, out var zone))
-                Zones[cells] = zone = DrawZone(cells);
-            return zone;
-        }
-    }
+    public static Mesh Zone(int cells) => Zones[cells];
 
     /// <summary>A soft gold disc on the ground under a wall piece that the current drag has added.</summary>
     public static SceneObject AddedMark(int cells) => new SceneObject("Added").With(new SpriteRenderer

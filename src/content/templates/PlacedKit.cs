@@ -158,11 +158,10 @@ internal static class PlacedKit
         farm.CoinViver = new SceneObject("Coin").At(coinPart.Position).Inactive()
             .With(new MeshRenderer { Mesh = coinPart.Mesh }, new SphereCollider { Radius = CoinReach, TakesPointer = true }, tap)
             .Holding(CoinBadge());
-        var back = new SpriteRenderer { Sprite = Sprite.White, Size = BarSize * BarRim, Color = Theme.Panel, Roundness = 1, OnTop = true, Order = 1 };
-        var fill = new SpriteRenderer { Sprite = Sprite.White, Size = BarSize, Color = PotionColor, Roundness = 1, OnTop = true, Order = 2 };
+        var (layers, fill) = BarLayers.Of(BarSize, BarSize * BarRim, Theme.Panel, PotionColor);
         farm.FestProgresser = new SceneObject("Potion bar").At(coinPart.Position - Vector3.UnitY * CoinReach * 1.4f).Inactive()
             .With(farm.FestProgresserSlider, new WorldBar { Source = farm.FestProgresserSlider, Fill = fill })
-            .Holding(new SceneObject("Back").With(back), new SceneObject("Fill").With(fill));
+            .Holding(layers);
         placed.MyModel_Pivot!.Object.Holding(farm.CoinViver, farm.FestProgresser);
         return root.With(farm);
     }

@@ -31,20 +31,15 @@ internal static class RocketLauncher
         var pivot = placed.MyModel_Pivot!;
         root.With(new ShotSystem { Raket = Projectiles.Rocket, ShopPosition = pivot.LocalPosition + muzzle });
 
-        var fill = Sprite(BarSize, Reloading, order: 2);
+        var (layers, fill) = BarLayers.Of(BarSize, BarSize + new Vector2(2 * BarBorder), Back, Reloading);
         var look = new ReloadLook { Fill = fill };
         var bar = new RealodViwe { FillAtom = fill };
         bar.OnFull.Add(look.ShowReady);
         bar.OnReloding.Add(look.ShowReloading);
         var top = placed.XO_Poster!.LocalPosition;
-        pivot.Object.Holding(new SceneObject("Reload bar").At(top - (Vector3.UnitY * BarDrop)).With(bar, look).Holding(
-            new SceneObject("Back").With(Sprite(BarSize + new Vector2(2 * BarBorder), Back, order: 1)),
-            new SceneObject("Fill").With(fill)));
+        pivot.Object.Holding(new SceneObject("Reload bar").At(top - (Vector3.UnitY * BarDrop)).With(bar, look).Holding(layers));
         return root;
     }
-
-    private static SpriteRenderer Sprite(Vector2 size, Color color, int order) =>
-        new() { Sprite = Platform.Rendering.Sprite.White, Size = size, Color = color, Roundness = 1, OnTop = true, Order = order };
 
     /// <summary>Colours the bar by whether the launcher is ready, and chimes once when it becomes so.</summary>
     private sealed class ReloadLook : Component
