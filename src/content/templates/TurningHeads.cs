@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Duskhold.Content.Models;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
@@ -16,6 +17,9 @@ internal sealed class TurningHeads : Component
 
     /// <summary>Square cells of ground distance under which the target stands on the head's axis and gives no facing.</summary>
     private const float OnTheAxis = 1e-6f;
+
+    private static readonly List<Vector3> Positions = [];
+    private static int positionsFrame = -1;
 
     private readonly List<Transform> heads = [];
 
@@ -62,19 +66,36 @@ internal sealed class TurningHeads : Component
 
     private static Vector3? NearestMonster(Vector3 from, float reach)
     {
-        if (RK_Ai_Controller.W is not { } spawner)
-            return null;
-
         Vector3? nearest = null;
-        var best = reach;
-        foreach (var monster in spawner.On_Ai_Objects)
+        var best = reach * reach;
+        foreach (var position in MonsterPositions())
         {
-            var distance = Vector3.Distance(from, monster.Transform.Position);
+            var distance = Vector3.DistanceSquared(from, position);
             if (distance < best)
-                (best, nearest) = (distance, monster.Transform.Position);
+                (best, nearest) = (distance, position);
         }
 
         return nearest;
+    }
+
+    /// <summary>
+    /// Where the living monsters stand this frame, read once a frame for all the launchers: each of them looks over
+    /// every monster, and a tower base holds many.
+    /// </summary>
+    private static ReadOnlySpan<Vector3> MonsterPositions()
+    {
+        if (positionsFrame == Time.FrameCount)
+            return CollectionsMarshal.AsSpan(Positions);
+
+        positionsFrame = Time.FrameCount;
+        Positions.Clear();
+        if (RK_Ai_Controller.W is { } spawner)
+        {
+            foreach (var monster in spawner.On_Ai_Objects)
+                Positions.Add(monster.Transform.Position);
+        }
+
+        return CollectionsMarshal.AsSpan(Positions);
     }
 
     private static Quaternion Towards(Quaternion from, Quaternion to, float maxRadians)
