@@ -5,7 +5,12 @@ namespace Duskhold.Platform.Objects;
 /// <summary>A named node of a scene: a transform and the components on it.</summary>
 public sealed partial class SceneObject : PlatformObject
 {
+    private static int made;
+
     private readonly bool inert = Construction.IsInert;
+
+    /// <summary>Numbers the objects in the order they were made, so that sets of them hash without the runtime's help.</summary>
+    internal readonly int Serial = Interlocked.Increment(ref made);
     private Component[] components = [];
 
     /// <summary>The scene this object is a root of; none while it has a parent.</summary>
