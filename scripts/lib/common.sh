@@ -7,6 +7,8 @@ root=$(cd "$(dirname "$0")/.." && pwd)
 # What the window, OpenGL, sound and text need on Debian and its relatives.
 game_packages="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 libfontconfig1 fonts-manrope"
 headless_packages="xvfb xauth"
+# What the checks that drive the real game use: xdotool to click it and procps's kill to stop it as the system would.
+driver_packages="xdotool procps"
 
 # need PACKAGE...: installs those that are missing, saying so first. Does nothing on systems without apt.
 need() {
