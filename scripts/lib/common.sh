@@ -22,8 +22,15 @@ need() {
     echo "Installing missing system packages:$missing"
     as_root=""
     [ "$(id -u)" -eq 0 ] || as_root=sudo
-    $as_root apt-get update -qq && $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends $missing ||
+    # apt's own lines are kept back unless it fails: a first install prints hundreds of them.
+    apt_log=$(mktemp)
+    if $as_root apt-get update -qq >"$apt_log" 2>&1 &&
+        $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends $missing >>"$apt_log" 2>&1; then :
+    else
+        cat "$apt_log" >&2
         echo "Could not install them; trying without." >&2
+    fi
+    rm -f "$apt_log"
 }
 
 # build PROJECT [OPTION]...: prints nothing unless the build fails.
