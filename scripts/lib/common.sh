@@ -7,6 +7,8 @@ root=$(cd "$(dirname "$0")/.." && pwd)
 # What the window, OpenGL, sound and text need on Debian and its relatives.
 game_packages="libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6 libfontconfig1 fonts-manrope"
 headless_packages="xvfb xauth"
+# What the checks that drive the real game use: xdotool to click it and procps's kill to stop it as the system would.
+driver_packages="xdotool procps"
 
 # need PACKAGE...: installs those that are missing, saying so first. Does nothing on systems without apt.
 need() {
@@ -20,8 +22,15 @@ need() {
     echo "Installing missing system packages:$missing"
     as_root=""
     [ "$(id -u)" -eq 0 ] || as_root=sudo
-    $as_root apt-get update -qq && $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends $missing ||
+    # apt's own lines are kept back unless it fails: a first install prints hundreds of them.
+    apt_log=$(mktemp)
+    if $as_root apt-get update -qq >"$apt_log" 2>&1 &&
+        $as_root env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends $missing >>"$apt_log" 2>&1; then :
+    else
+        cat "$apt_log" >&2
         echo "Could not install them; trying without." >&2
+    fi
+    rm -f "$apt_log"
 }
 
 # build PROJECT [OPTION]...: prints nothing unless the build fails.
