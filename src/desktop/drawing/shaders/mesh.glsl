@@ -90,7 +90,8 @@ float Tap(float x, float y)
 float Sunshine()
 {
 #ifdef FEW_TAPS
-    return (Tap(-0.5, -0.5) + Tap(0.5, 0.5)) / 2.0;
+    // One filtered look-up already weighs the four texels round the point; on a software renderer more cost too much.
+    return Tap(0.0, 0.0);
 #else
     float sum = 0.0;
     for (int y = -1; y <= 1; y++)
