@@ -79,6 +79,8 @@ internal static class Campaign
             if (waited > NightPatienceSeconds)
                 throw new TimeoutException($"The day of cycle {cycle} did not end; the game is held by {Holders()}.");
             player.WatchDay(hands);
+            // A piece left in hand stops the day's clock.
+            hands.PutDownThePiece();
             hands.Rest();
         }
     }

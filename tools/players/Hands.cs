@@ -52,6 +52,9 @@ internal sealed class Hands(Game game)
 
     public bool IsOver => TController.GameOver;
 
+    /// <summary>A piece is in hand by day: bought and not yet placed, or picked up to be moved.</summary>
+    public bool HoldsAPiece => TController.OnDay == DayTuyp.Day && RK_Object_Controller.W is { Buying_Object: true } or { _isSomething_Sellected: true };
+
     /// <summary>
     /// From the menu, on the difficulty's button, to the first day of a new game. The guide's tour, which a first game
     /// begins with, is skipped unless the player takes it.
@@ -125,6 +128,8 @@ internal sealed class Hands(Game game)
     public void StartTheNight()
     {
         AnswerPopUps();
+        // A piece still in hand hides the night's button; the player puts it down or back first, as a person would.
+        PutDownThePiece();
         if (Game.IsShown("Start the night"))
             Game.Click("Start the night");
     }
@@ -176,6 +181,13 @@ internal sealed class Hands(Game game)
         var settled = Settle();
         Trace.Say(() => $"cycle {Cycle}: {item} wanted at {place}, stands at {bought.Transform.Position}: {settled}; purse {Diamonds}/{Emeralds}");
         return settled;
+    }
+
+    /// <summary>Places a piece left in hand where it stands, or puts it back when it may not stay there.</summary>
+    public void PutDownThePiece()
+    {
+        if (HoldsAPiece)
+            Settle();
     }
 
     /// <summary>Presses the selection panel's apply button, or its cancel button when the piece may not stay.</summary>
