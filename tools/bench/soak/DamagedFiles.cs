@@ -20,8 +20,6 @@ public static class DamagedFiles
     /// <summary>Wrong types and values out of range leave the file's text readable, the name of its account included.</summary>
     private const int FirstKindKeepingText = 3;
 
-    private const int OutOfRangeKind = 4;
-
     private const string AccountNameKey = "AcauntName";
 
     private const string FailedPrefix = "damaged file ";
@@ -30,16 +28,20 @@ public static class DamagedFiles
     private const string TriedFigure = "files.tried";
     private const float LoadSeconds = 60;
 
-    /// <summary>Values the game must meet sensibly: a negative level, an unknown language or avatar, a broken purse.</summary>
-    private static readonly (string Section, string Key, string Value)[] OutOfRange =
+    /// <summary>
+    /// Values the game must meet sensibly: a negative level, an unknown language or avatar, a broken purse or stock, a
+    /// map off the grid, which must be reported; and values at the far end of their range, a level far on and a day clock
+    /// run out or far from ending, which are the game's to play.
+    /// </summary>
+    private static readonly (string Section, string Key, string Value, bool IsOutOfRange)[] OutOfRange =
     [
-        ("ints", "Last_Scene_Levl", "-7"), ("ints", "Last_Scene_Levl", "99999"), ("ints", "SetedLanguage", "42"),
-        ("ints", "SetedLanguage", "-1"), ("ints", "AcauntAvatarIndex", "-3"), ("ints", "AcauntAvatarIndex", "500"),
-        ("ints", "Coin1", "-50"), ("ints", "Coin2", "-1"), ("ints", "shield", "-4"), ("ints", "thunder", "-9"),
-        ("floats", "LastDayTime", "-30"), ("floats", "LastDayTime", "1e30"),
-        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}"""),
-        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,99],"DayLEVL":[0,0]}"""),
-        ("strings", "MapScene", """{"Mode":0,"ID":["Home"],"POS":[{"x":-500,"y":0,"z":64}],"LEVL":[-2],"DayLEVL":[0]}"""),
+        ("ints", "Last_Scene_Levl", "-7", true), ("ints", "Last_Scene_Levl", "99999", false), ("ints", "SetedLanguage", "42", true),
+        ("ints", "SetedLanguage", "-1", true), ("ints", "AcauntAvatarIndex", "-3", true), ("ints", "AcauntAvatarIndex", "500", true),
+        ("ints", "Coin1", "-50", true), ("ints", "Coin2", "-1", true), ("ints", "shield", "-4", true), ("ints", "thunder", "-9", true),
+        ("floats", "LastDayTime", "-30", false), ("floats", "LastDayTime", "1e30", false),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}""", true),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,99],"DayLEVL":[0,0]}""", true),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home"],"POS":[{"x":-500,"y":0,"z":64}],"LEVL":[-2],"DayLEVL":[0]}""", true),
     ];
 
     public static int Run(int count, int parallel)
@@ -80,9 +82,9 @@ public static class DamagedFiles
         for (var number = first; number < first + count; number++)
         {
             var random = new Random(number);
-            var (damage, bytes) = Damage(number % KindsOfDamage, source, random);
             var kind = number % KindsOfDamage;
-            if (Try(bytes, keepsText: kind >= FirstKindKeepingText, outOfRange: kind == OutOfRangeKind) is { } failure)
+            var (damage, bytes, mustBeReported) = Damage(kind, source, random);
+            if (Try(bytes, keepsText: kind >= FirstKindKeepingText, mustBeReported) is { } failure)
                 Console.WriteLine($"{FailedPrefix}{number} ({damage}): {failure}");
             Report.Tell(TriedFigure, number - first + 1);
         }
@@ -93,26 +95,27 @@ public static class DamagedFiles
     private static PreferenceSet Saved() => BigBase.Make(60, 8, cycle: 6)
         .With(AccountNameKey, Keeper).With("SetedLanguage", 1).With("AcauntAvatarIndex", 2).Stored;
 
-    private static (string Damage, byte[] Bytes) Damage(int kind, byte[] source, Random random)
+    /// <summary>The damage, the file it leaves, and whether it is one the game must report though the file reads as sound.</summary>
+    private static (string Damage, byte[] Bytes, bool MustBeReported) Damage(int kind, byte[] source, Random random)
     {
         var bytes = (byte[])source.Clone();
         switch (kind)
         {
             case 0:
-                return ("cut", bytes[..random.Next(bytes.Length)]);
+                return ("cut", bytes[..random.Next(bytes.Length)], false);
             case 1:
                 var start = random.Next(bytes.Length);
                 Array.Clear(bytes, start, Math.Min(bytes.Length - start, random.Next(1, 512)));
-                return ("zeroed", bytes);
+                return ("zeroed", bytes, false);
             case 2:
                 for (var flips = random.Next(1, 8); flips > 0; flips--)
                     bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
-                return ("flipped", bytes);
+                return ("flipped", bytes, false);
             case 3:
-                return ("wrong type", Replace(source, random, static (section, _) => section == "strings" ? "17" : "\"seventeen\""));
+                return ("wrong type", Replace(source, random, static (section, _) => section == "strings" ? "17" : "\"seventeen\""), false);
             default:
-                var (section, key, value) = OutOfRange[random.Next(OutOfRange.Length)];
-                return ($"{key} = {value}", Set(source, section, key, value));
+                var (section, key, value, isOutOfRange) = OutOfRange[random.Next(OutOfRange.Length)];
+                return ($"{key} = {value}", Set(source, section, key, value), isOutOfRange);
         }
     }
 
@@ -141,7 +144,7 @@ public static class DamagedFiles
     }
 
     /// <summary>Loads the file through the real preferences file, then plays: what went wrong, or nothing.</summary>
-    private static string? Try(byte[] file, bool keepsText, bool outOfRange)
+    private static string? Try(byte[] file, bool keepsText, bool mustBeReported)
     {
         var folder = Directory.CreateTempSubdirectory("duskhold-damaged-").FullName;
         try
@@ -167,7 +170,7 @@ public static class DamagedFiles
 
             if (!wasSound && told.Count == 0)
                 return "the damage was not reported";
-            if (outOfRange && !reported.Value)
+            if (mustBeReported && !reported.Value)
                 return "the value out of range was not reported";
             if (keepsText && loaded.Strings.GetValueOrDefault(AccountNameKey) != Keeper)
                 return $"the readable account name was lost: \"{loaded.Strings.GetValueOrDefault(AccountNameKey)}\"";
