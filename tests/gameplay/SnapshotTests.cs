@@ -98,6 +98,10 @@ public class SnapshotTests
     [InlineData("""{"Mode":0,"ID":["Home","Rock_0"],"POS":[{"x":1,"y":0,"z":1}],"LEVL":[0],"DayLEVL":[0]}""", "differ in length")]
     [InlineData("""{"Mode":7,"ID":["Home"],"POS":[{"x":1,"y":0,"z":1}],"LEVL":[0],"DayLEVL":[0]}""", "difficulty 7")]
     [InlineData("""{"Mode":0,"POS":[{"x":1,"y":0,"z":1}],"LEVL":[0],"DayLEVL":[0]}""", "a list is missing")]
+    [InlineData("""{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}""", "\"Mine\" stands off the grid")]
+    [InlineData("""{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,4],"DayLEVL":[0,0]}""", "\"Mine\" has no tier 4")]
+    [InlineData("""{"Mode":0,"ID":["Home"],"POS":[{"x":53,"y":0,"z":64}],"LEVL":[-2],"DayLEVL":[0]}""", "\"Home\" has no tier -2")]
+    [InlineData("""{"Mode":0,"ID":["Home"],"POS":[{"x":53,"y":0,"z":64}],"LEVL":[7],"DayLEVL":[0]}""", "\"Home\" has no tier 7")]
     public void An_unusable_saved_map_is_logged_and_continue_takes_the_last_days_map(string saved, string problem) =>
         new Profile().With("MapScene", saved).With("LastDayMap", HomeAndRock).With("Last_Scene_Levl", 4).LaunchBare(stage =>
         {

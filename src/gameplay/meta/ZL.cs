@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Game.State;
 using Kestrum;
 
 namespace Duskhold.Gameplay.Meta;
@@ -58,7 +59,7 @@ public sealed class ZL : Component
         }
     }
 
-    /// <summary>Loads the stored language, once a process.</summary>
+    /// <summary>Loads the stored language, once a process; one the game does not know is reported and English taken.</summary>
     public static void Initilize()
     {
         if (initilized)
@@ -66,6 +67,12 @@ public sealed class ZL : Component
 
         initilized = true;
         CurrentLanguage = Preferences.GetInt(LanguageKey, (int)language.English);
+        if (Enum.IsDefined((language)CurrentLanguage))
+            return;
+
+        StoredRanges.Report(CurrentLanguage, LanguageKey, (int)language.English);
+        CurrentLanguage = (int)language.English;
+        Preferences.SetInt(LanguageKey, CurrentLanguage);
     }
 
     /// <summary>The language buttons' entry point: sets, stores and shows the language.</summary>

@@ -16,18 +16,32 @@ public static class DamagedFiles
     private const string Keeper = "Keeper";
 
     private const int KindsOfDamage = 5;
+
+    /// <summary>Wrong types and values out of range leave the file's text readable, the name of its account included.</summary>
+    private const int FirstKindKeepingText = 3;
+
+    private const string AccountNameKey = "AcauntName";
+
+    private const string FailedPrefix = "damaged file ";
+
+    /// <summary>How many files a process has tried so far; the last one it told is what it got through.</summary>
+    private const string TriedFigure = "files.tried";
     private const float LoadSeconds = 60;
 
-    /// <summary>Values the game must meet sensibly: a negative level, an unknown language or avatar, a broken purse.</summary>
-    private static readonly (string Section, string Key, string Value)[] OutOfRange =
+    /// <summary>
+    /// Values the game must meet sensibly: a negative level, an unknown language or avatar, a broken purse or stock, a
+    /// map off the grid, which must be reported; and values at the far end of their range, a level far on and a day clock
+    /// run out or far from ending, which are the game's to play.
+    /// </summary>
+    private static readonly (string Section, string Key, string Value, bool IsOutOfRange)[] OutOfRange =
     [
-        ("ints", "Last_Scene_Levl", "-7"), ("ints", "Last_Scene_Levl", "99999"), ("ints", "SetedLanguage", "42"),
-        ("ints", "SetedLanguage", "-1"), ("ints", "AcauntAvatarIndex", "-3"), ("ints", "AcauntAvatarIndex", "500"),
-        ("ints", "Coin1", "-50"), ("ints", "Coin2", "-1"), ("ints", "shield", "-4"), ("ints", "thunder", "-9"),
-        ("floats", "LastDayTime", "-30"), ("floats", "LastDayTime", "1e30"),
-        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}"""),
-        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,99],"DayLEVL":[0,0]}"""),
-        ("strings", "MapScene", """{"Mode":0,"ID":["Home"],"POS":[{"x":-500,"y":0,"z":64}],"LEVL":[-2],"DayLEVL":[0]}"""),
+        ("ints", "Last_Scene_Levl", "-7", true), ("ints", "Last_Scene_Levl", "99999", false), ("ints", "SetedLanguage", "42", true),
+        ("ints", "SetedLanguage", "-1", true), ("ints", "AcauntAvatarIndex", "-3", true), ("ints", "AcauntAvatarIndex", "500", true),
+        ("ints", "Coin1", "-50", true), ("ints", "Coin2", "-1", true), ("ints", "shield", "-4", true), ("ints", "thunder", "-9", true),
+        ("floats", "LastDayTime", "-30", false), ("floats", "LastDayTime", "1e30", false),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}""", true),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,99],"DayLEVL":[0,0]}""", true),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home"],"POS":[{"x":-500,"y":0,"z":64}],"LEVL":[-2],"DayLEVL":[0]}""", true),
     ];
 
     public static int Run(int count, int parallel)
@@ -41,12 +55,21 @@ public static class DamagedFiles
             if (first >= last)
                 return;
 
-            var (_, output) = Soak.Child(["--files", first.ToString(CultureInfo.InvariantCulture), (last - first).ToString(CultureInfo.InvariantCulture)]);
-            foreach (var line in output.Where(static line => line.StartsWith("damaged file", StringComparison.Ordinal)))
+            var (code, output) = Soak.Child(["--files", first.ToString(CultureInfo.InvariantCulture), (last - first).ToString(CultureInfo.InvariantCulture)]);
+            foreach (var line in output.Where(static line => line.StartsWith(FailedPrefix, StringComparison.Ordinal)))
             {
                 Interlocked.Increment(ref failed);
                 Console.WriteLine(line);
             }
+
+            // A process that ended early left its remaining files untried, and they count as failed.
+            var tried = (int)Report.Read(output).GetValueOrDefault(TriedFigure);
+            if (code == 0 && tried == last - first)
+                return;
+
+            Interlocked.Add(ref failed, last - first - tried);
+            Console.WriteLine($"{FailedPrefix}{first + tried} and on: {last - first - tried} files untried, the process ended with {code}:\n  "
+                + string.Join("\n  ", output.TakeLast(12)));
         });
         Console.WriteLine($"damaged preference files: {count - failed} of {count} passed");
         return failed;
@@ -59,37 +82,40 @@ public static class DamagedFiles
         for (var number = first; number < first + count; number++)
         {
             var random = new Random(number);
-            var (damage, bytes) = Damage(number % KindsOfDamage, source, random);
-            if (Try(bytes) is { } failure)
-                Console.WriteLine($"damaged file {number} ({damage}): {failure}");
+            var kind = number % KindsOfDamage;
+            var (damage, bytes, mustBeReported) = Damage(kind, source, random);
+            if (Try(bytes, keepsText: kind >= FirstKindKeepingText, mustBeReported) is { } failure)
+                Console.WriteLine($"{FailedPrefix}{number} ({damage}): {failure}");
+            Report.Tell(TriedFigure, number - first + 1);
         }
 
         return 0;
     }
 
     private static PreferenceSet Saved() => BigBase.Make(60, 8, cycle: 6)
-        .With("AcauntName", Keeper).With("SetedLanguage", 1).With("AcauntAvatarIndex", 2).Stored;
+        .With(AccountNameKey, Keeper).With("SetedLanguage", 1).With("AcauntAvatarIndex", 2).Stored;
 
-    private static (string Damage, byte[] Bytes) Damage(int kind, byte[] source, Random random)
+    /// <summary>The damage, the file it leaves, and whether it is one the game must report though the file reads as sound.</summary>
+    private static (string Damage, byte[] Bytes, bool MustBeReported) Damage(int kind, byte[] source, Random random)
     {
         var bytes = (byte[])source.Clone();
         switch (kind)
         {
             case 0:
-                return ("cut", bytes[..random.Next(bytes.Length)]);
+                return ("cut", bytes[..random.Next(bytes.Length)], false);
             case 1:
                 var start = random.Next(bytes.Length);
                 Array.Clear(bytes, start, Math.Min(bytes.Length - start, random.Next(1, 512)));
-                return ("zeroed", bytes);
+                return ("zeroed", bytes, false);
             case 2:
                 for (var flips = random.Next(1, 8); flips > 0; flips--)
                     bytes[random.Next(bytes.Length)] ^= (byte)(1 << random.Next(8));
-                return ("flipped", bytes);
+                return ("flipped", bytes, false);
             case 3:
-                return ("wrong type", Replace(source, random, static (section, _) => section == "strings" ? "17" : "\"seventeen\""));
+                return ("wrong type", Replace(source, random, static (section, _) => section == "strings" ? "17" : "\"seventeen\""), false);
             default:
-                var (section, key, value) = OutOfRange[random.Next(OutOfRange.Length)];
-                return ($"{key} = {value}", Set(source, section, key, value));
+                var (section, key, value, isOutOfRange) = OutOfRange[random.Next(OutOfRange.Length)];
+                return ($"{key} = {value}", Set(source, section, key, value), isOutOfRange);
         }
     }
 
@@ -101,7 +127,7 @@ public static class DamagedFiles
         var section = sections[random.Next(sections.Length)];
         var keys = section switch { "ints" => values.Ints.Keys.ToList(), "floats" => values.Floats.Keys.ToList(), _ => values.Strings.Keys.ToList() };
         var key = keys.Count == 0 ? "Extra" : keys[random.Next(keys.Count)];
-        return key == "AcauntName" ? source : Set(source, section, key, replacement(section, key));
+        return key == AccountNameKey ? source : Set(source, section, key, replacement(section, key));
     }
 
     /// <summary>The file with the key in the section set to a raw JSON value.</summary>
@@ -118,7 +144,7 @@ public static class DamagedFiles
     }
 
     /// <summary>Loads the file through the real preferences file, then plays: what went wrong, or nothing.</summary>
-    private static string? Try(byte[] file)
+    private static string? Try(byte[] file, bool keepsText, bool mustBeReported)
     {
         var folder = Directory.CreateTempSubdirectory("duskhold-damaged-").FullName;
         try
@@ -134,11 +160,20 @@ public static class DamagedFiles
 
             var wasSound = PreferenceFormat.Read(file).Health == FileHealth.Sound;
             var heard = new System.Runtime.CompilerServices.StrongBox<string?>();
-            new Profile { Stored = loaded }.Launch(game => heard.Value = Play(game));
-            if (heard.Value is { } failure)
-                return failure;
+            var reported = new System.Runtime.CompilerServices.StrongBox<bool>(told.Count > 0);
+            foreach (var continuing in (bool[])[true, false])
+            {
+                new Profile { Stored = loaded }.Launch(game => heard.Value = Play(game, continuing, reported));
+                if (heard.Value is { } failure)
+                    return $"{(continuing ? "continuing" : "a new game")}: {failure}";
+            }
+
             if (!wasSound && told.Count == 0)
                 return "the damage was not reported";
+            if (mustBeReported && !reported.Value)
+                return "the value out of range was not reported";
+            if (keepsText && loaded.Strings.GetValueOrDefault(AccountNameKey) != Keeper)
+                return $"the readable account name was lost: \"{loaded.Strings.GetValueOrDefault(AccountNameKey)}\"";
             return null;
         }
         catch (Exception thrown)
@@ -151,8 +186,11 @@ public static class DamagedFiles
         }
     }
 
-    /// <summary>From the launch to a running game; the game's own error messages about what it read are tolerated.</summary>
-    private static string? Play(Game game)
+    /// <summary>
+    /// From the launch into the saved game, or a new one, whose clock must run; none when there is nothing to continue.
+    /// The game's own error messages about what it read are tolerated, and any warning or error counts as a report.
+    /// </summary>
+    private static string? Play(Game game, bool continuing, System.Runtime.CompilerServices.StrongBox<bool> reported)
     {
         game.Seconds(1);
         AccountScreen.Pass(game);
@@ -160,18 +198,26 @@ public static class DamagedFiles
         if (ShownWidgets.Named("Continue") is null && ShownWidgets.Named("New game") is null)
             return $"the menu was not reached; shown: {string.Join(", ", ShownWidgets.Pressable().Select(static widget => widget.Name))}";
 
-        TUI.OnStartNewGame();
-        game.Until(static () => TController.OnDay == DayTuyp.Day && Session.IsLoaded, withinSeconds: LoadSeconds);
+        if (!continuing)
+            TUI.OnStartNewGame();
+        else if (ShownWidgets.Named("Continue") is { } saved)
+            game.Click(saved.ScreenRect.Center);
+        else
+            return null;
+
+        game.Until(static () => TController.OnDay != DayTuyp.None && !TController.isLoding && Session.IsLoaded, withinSeconds: LoadSeconds);
+        if (!continuing && TController.OnDay != DayTuyp.Day)
+            return $"the new game began by {TController.OnDay}";
 
         // A profile that lost its tutorial record offers the guide's tour, which holds the clock; a player skips it.
         game.Seconds(1);
-        if (ShownWidgets.Named("Skip the tour") is { } skip)
-            game.Click(skip.ScreenRect.Center);
+        RandomPlay.ClosePopUps(game);
         var clock = TController.clock;
         game.Seconds(2);
         if (TController.clock == clock)
-            return "the new game's clock stands still";
+            return $"the clock stands still ({TController.OnDay}, paused by {RK_Comands.Active_Stopers.Count})";
 
+        reported.Value |= game.Logged.Exists(static entry => entry.Kind is LogKind.Warning or LogKind.Error);
         foreach (var entry in game.Logged.Where(static entry => entry.Kind == LogKind.Error))
             game.ExpectError(entry.Message);
         return null;

@@ -24,8 +24,8 @@ public static class RandomPlay
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (960, 540), (1920, 1080), (1024, 768), (2560, 1080), (640, 360)];
 
-    /// <summary>Plays the frames; returns what went wrong, or nothing.</summary>
-    public static string? Play(int seed, int frames)
+    /// <summary>Plays the frames; returns what went wrong, or nothing, and how many frames were played in all.</summary>
+    public static (string? Failure, long Played) Play(int seed, int frames)
     {
         var random = new Random(seed);
         var profile = seed % 3 == 0
@@ -33,12 +33,13 @@ public static class RandomPlay
             : BigBase.Make(SavedBaseObjects, SavedBaseObjects / 7, cycle: 1 + seed % 30) with { Seed = seed };
         var left = new StrongBox<int>(frames);
         var failure = new StrongBox<string?>();
+        var played = new StrongBox<long>();
         try
         {
             while (left.Value > 0 && failure.Value is null)
             {
                 var budget = Math.Min(left.Value, random.Next(FramesPerLaunchAtMost / 4, FramesPerLaunchAtMost));
-                profile = profile.Launch(game => failure.Value = Launched(game, random, budget, left, isLast: left.Value <= budget));
+                profile = profile.Launch(game => failure.Value = Launched(game, random, budget, left, played, isLast: left.Value <= budget));
             }
         }
         catch (Exception thrown)
@@ -46,19 +47,19 @@ public static class RandomPlay
             failure.Value ??= thrown.Message;
         }
 
-        return failure.Value;
+        return (failure.Value, played.Value);
     }
 
-    private static string? Launched(Game game, Random random, int budget, StrongBox<int> left, bool isLast)
+    private static string? Launched(Game game, Random random, int budget, StrongBox<int> left, StrongBox<long> played, bool isLast)
     {
         var invariants = new Invariants();
         void Note(object? sender, System.Runtime.ExceptionServices.FirstChanceExceptionEventArgs thrown) =>
             invariants.Thrown ??= $"{thrown.Exception.GetType().Name}: {thrown.Exception.Message}\n{Environment.StackTrace}";
         AppDomain.CurrentDomain.FirstChanceException += Note;
+        var first = Time.FrameCount;
         try
         {
             var hands = new RandomHands(game, random);
-            var first = Time.FrameCount;
             while (Time.FrameCount - first < budget)
             {
                 hands.Gesture();
@@ -71,6 +72,7 @@ public static class RandomPlay
         }
         finally
         {
+            played.Value += Time.FrameCount - first;
             AppDomain.CurrentDomain.FirstChanceException -= Note;
         }
     }
@@ -103,17 +105,22 @@ public static class RandomPlay
         for (var waited = 0; waited < 60 * 60 && (TController.isLoding || TController.OnDay == DayTuyp.None); waited++)
             game.Frames();
         game.Seconds(1);
-        for (var tries = 0; tries < 10 && Array.Find(PopUpClosers, static name => ShownWidgets.Named(name) is not null) is { } closer; tries++)
-        {
-            game.Click(ShownWidgets.Named(closer)!.ScreenRect.Center);
-            game.Seconds(0.5f);
-        }
-
+        ClosePopUps(game);
         var clock = TController.clock;
         game.Seconds(RunningClockSeconds);
         return TController.clock == clock
             ? $"the clock stands still at {clock} in the next game ({TController.OnDay}, paused by {RK_Comands.Active_Stopers.Count})"
             : invariants.Check();
+    }
+
+    /// <summary>Closes what a new phase or the guide shows on entering a game, as a player would.</summary>
+    internal static void ClosePopUps(Game game)
+    {
+        for (var tries = 0; tries < 10 && Array.Find(PopUpClosers, static name => ShownWidgets.Named(name) is not null) is { } closer; tries++)
+        {
+            game.Click(ShownWidgets.Named(closer)!.ScreenRect.Center);
+            game.Seconds(0.5f);
+        }
     }
 
     private static bool IsAtTheMenu() => ShownWidgets.Named("Continue") is not null || ShownWidgets.Named("New game") is not null;

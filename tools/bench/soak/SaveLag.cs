@@ -42,23 +42,23 @@ public static class SaveLag
         return 0;
     }
 
+    /// <summary>
+    /// A lag is timed from the last frame the file was seen level with the stored values, since the change may have come
+    /// at any moment after it, to the first frame it is seen level again: at most a frame longer than it truly was.
+    /// </summary>
     private static double LongestLag(DesktopHost host, string file)
     {
         var began = Stopwatch.GetTimestamp();
         var (longest, changes, stored) = (0.0, 0, TData.LastDayTime);
-        long? behindSince = null;
+        var levelAt = began;
         while (Stopwatch.GetElapsedTime(began).TotalSeconds < PlaySeconds)
         {
             host.Turn();
             (changes, stored) = (changes + (stored == TData.LastDayTime ? 0 : 1), TData.LastDayTime);
-            if (DayClock(file) == stored)
-            {
-                behindSince = null;
-                continue;
-            }
-
-            behindSince ??= Stopwatch.GetTimestamp();
-            longest = Math.Max(longest, Stopwatch.GetElapsedTime(behindSince.Value).TotalSeconds);
+            var isLevel = DayClock(file) == stored;
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(levelAt).TotalSeconds);
+            if (isLevel)
+                levelAt = Stopwatch.GetTimestamp();
         }
 
         Report.Tell(Changes, changes);

@@ -13,6 +13,9 @@ public static class Soak
 {
     private const string FailedPrefix = "failed ";
 
+    /// <summary>The frames a seed of random play played, its way back to the menu and into the next game included.</summary>
+    private const string PlayedFigure = "play.frames";
+
     public static int Run(string[] arguments)
     {
         var options = SoakOptions.Parse(arguments);
@@ -33,7 +36,9 @@ public static class Soak
     /// <summary>One seed of random play, in this process; prints a line that starts "failed" when it fails.</summary>
     public static int PlayOne(int seed, int frames)
     {
-        if (RandomPlay.Play(seed, frames) is not { } failure)
+        var (failure, played) = RandomPlay.Play(seed, frames);
+        Report.Tell(PlayedFigure, played);
+        if (failure is null)
             return 0;
 
         Console.WriteLine($"{FailedPrefix}{failure}");
@@ -45,10 +50,12 @@ public static class Soak
         var framesEach = Math.Max(1, options.Frames / options.Seeds);
         Console.WriteLine($"random play: {options.Seeds} seeds of {framesEach} frames, {options.Parallel} at a time");
         var failed = 0;
+        var played = 0L;
         Parallel.For(0, options.Seeds, new ParallelOptions { MaxDegreeOfParallelism = options.Parallel }, index =>
         {
             var seed = options.FirstSeed + index;
             var (code, output) = Child(["--play", seed.ToString(CultureInfo.InvariantCulture), framesEach.ToString(CultureInfo.InvariantCulture)]);
+            Interlocked.Add(ref played, (long)Report.Read(output).GetValueOrDefault(PlayedFigure));
             if (code == 0)
                 return;
 
@@ -57,7 +64,7 @@ public static class Soak
                 ?? string.Join('\n', output.TakeLast(12));
             Console.WriteLine($"random play failed with seed {seed} (repeat: Duskhold.Bench --play {seed} {framesEach}):\n  {reason}");
         });
-        Console.WriteLine($"random play: {options.Seeds - failed} of {options.Seeds} seeds passed");
+        Console.WriteLine($"random play: {options.Seeds - failed} of {options.Seeds} seeds passed, {played} frames played in all");
         return failed;
     }
 

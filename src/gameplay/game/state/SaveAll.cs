@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Duskhold.Gameplay.Game.Build;
 
 namespace Duskhold.Gameplay.Game.State;
 
@@ -80,6 +81,29 @@ public sealed class SaveAll
             return "there is no home";
         if (POS.Count != ID.Count || LEVL.Count != ID.Count || DayLEVL.Count != ID.Count)
             return "its lists differ in length";
-        return Mode is < 0 or > HighestMode ? $"the difficulty {Mode} is unknown" : null;
+        return Mode is < 0 or > HighestMode ? $"the difficulty {Mode} is unknown" : UnusableEntry();
+    }
+
+    /// <summary>Why an entry cannot be rebuilt: it stands off the grid, or its item has no such tier.</summary>
+    private string? UnusableEntry()
+    {
+        for (var i = 0; i < ID.Count; i++)
+        {
+            if (!IsOnTheGrid(POS[i].X) || !IsOnTheGrid(POS[i].Z))
+                return $"\"{ID[i]}\" stands off the grid, at {POS[i]}";
+
+            var tiers = ID[i] == HomeId ? scforge.Levels : scitem.Tiers;
+            if (LEVL[i] < 0 || LEVL[i] >= tiers)
+                return $"\"{ID[i]}\" has no tier {LEVL[i]}";
+        }
+
+        return null;
+    }
+
+    /// <summary>A coordinate within the cells of the grid, half a cell around each included.</summary>
+    private static bool IsOnTheGrid(float coordinate)
+    {
+        const float HalfCell = 0.5f;
+        return coordinate >= -HalfCell && coordinate <= RK_Block.Side - HalfCell;
     }
 }

@@ -15,9 +15,10 @@ public static partial class TController
     private const string GiftBooster = nameof(Buster_Tuyp.shield);
     private const int GiftCount = 3;
 
-    /// <summary>The launch step: menu phase, the per-frame step on its host, the first-run gift, the save on closing.</summary>
+    /// <summary>The launch step: stored values put in range, menu phase, the per-frame step on its host, the first-run gift, the save on closing.</summary>
     public static void Start()
     {
+        StoredRanges.Mend();
         OnDay = DayTuyp.None;
         Engine.Update_Engins(HostId, EUpdate);
         if (!Comand.IsColled_Player_Prefes("pFirstAddBosster", 0))
