@@ -48,11 +48,19 @@ public static class Growth
         game.CheckLog();
     }
 
-    /// <summary>The managed heap after a full collection, and the resident memory, in megabytes.</summary>
+    /// <summary>
+    /// The managed heap and the resident memory, in megabytes, after a collection that also hands the heap's free space
+    /// back to the system: otherwise what the collector happens to keep in reserve is counted as growth.
+    /// </summary>
     private static (double Held, double Resident) Held()
     {
         const double BytesPerMegabyte = 1024 * 1024;
-        var held = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
-        return (held, Report.ResidentMegabytes());
+        for (var round = 0; round < 2; round++)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
+
+        return (GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte, Report.ResidentMegabytes());
     }
 }
