@@ -35,7 +35,7 @@ public static class Nights
 
         // Hard starts a little above normal, so that a new game can find its feet, and then outgrows it; its nights'
         // pay hardly grows, so that late in a game money is short and the home falls in the end.
-        new(1.15f, 1.38f, 0, [0, 3, 6, 10], 20, 2),
+        new(1.15f, 1.38f, 0, [0, 3, 6, 10], 18, 2),
     ];
 
     public static List<sclevel> Of(int difficulty)
