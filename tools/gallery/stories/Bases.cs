@@ -1,7 +1,5 @@
 using Duskhold.Content.Table;
-using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Game.Build;
-using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Gallery.Stories;
@@ -52,13 +50,7 @@ public static class Bases
         var game = studio.Launch();
         // The player's way in: begun behind the menu's back, the day's clock would run out while the map loads.
         game.StartFirstDay();
-        game.Until(static () => !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
-        foreach (var (id, tier, x, z) in buildings)
-        {
-            var placed = GameTemplates.Day(id).Instantiate(new Vector3(x, 0, z)).Require<RK_Objects>();
-            placed.Setup(id, true, tier, TData.Levl);
-            RK_Object_Controller.W!.ALL_RK_objects.Add(placed);
-        }
+        Battle.Raise(game, buildings);
 
         // The level counter runs twice a cycle, a day and a night: even by day.
         TData.Levl = 2 * cycle;

@@ -99,14 +99,7 @@ public static class Battle
         // A player who has met the guide, so that it keeps out of the picture.
         var game = studio.Launch(new Profile().With(ui_tutorial_helper.LastTutorialKey, 1));
         TController.StartGamePlay();
-        game.Until(static () => !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
-        foreach (var (id, tier, x, z) in Defences)
-        {
-            var placed = GameTemplates.Day(id).Instantiate(new Vector3(x, 0, z)).Require<RK_Objects>();
-            placed.Setup(id, true, tier, TData.Levl);
-            RK_Object_Controller.W!.ALL_RK_objects.Add(placed);
-        }
-
+        Raise(game, Defences);
         game.Frames();
 
         TController.ChangeMetod(1, false);
@@ -115,6 +108,18 @@ public static class Battle
         game.Click("To arms");
         game.Until(static () => RK_Comands.Active_Stopers.IsEnpty(), withinSeconds: 3);
         return game;
+    }
+
+    /// <summary>Waits for the day's map to stand, then places the buildings on it: item, tier, anchor column and row.</summary>
+    internal static void Raise(Game game, (string Id, int Tier, int X, int Z)[] buildings)
+    {
+        game.Until(static () => !TController.isLoding && RK_Scene_Controller.W is { } map && map.IsEndLoded(), withinSeconds: 10);
+        foreach (var (id, tier, x, z) in buildings)
+        {
+            var placed = GameTemplates.Day(id).Instantiate(new Vector3(x, 0, z)).Require<RK_Objects>();
+            placed.Setup(id, true, tier, TData.Levl);
+            RK_Object_Controller.W!.ALL_RK_objects.Add(placed);
+        }
     }
 
     private static void Spawn(RK_Ai_Controller spawner, string id, params Vector3[] places)
