@@ -12,11 +12,12 @@ public sealed class Session(Game game)
     private const float NightKeptSeconds = 60;
 
     private const float LoadSeconds = 120;
-    private const int PopUpRounds = 12;
-    private const float PopUpSeconds = 0.5f;
+    /// <summary>Rounds of pop-ups dismissed at most before the game must be running, and the seconds each is given to close.</summary>
+    public const int PopUpRounds = 12;
+    public const float PopUpSeconds = 0.5f;
 
     /// <summary>The buttons that close the pop-ups of a new day or night, going on without spending anything.</summary>
-    private static readonly string[] PopUpClosers = ["To arms", "Collect", "Great", "Later", "Onwards"];
+    public static readonly string[] PopUpClosers = ["To arms", "Collect", "Great", "Later", "Onwards"];
 
     public Game Game { get; } = game;
 

@@ -20,10 +20,8 @@ internal static class Playthrough
     /// <summary>Monsters kept fighting through the night: the heaviest the campaign brings.</summary>
     private const int Monsters = 200;
 
-    private const int PopUpRounds = 12;
-
-    /// <summary>The buttons that close the pop-ups of a new day or night, going on without spending anything.</summary>
-    private static readonly string[] PopUpClosers = ["To arms", "Collect", "Great", "Later", "Onwards", "Fine"];
+    /// <summary>The session's pop-up buttons, and the one that closes a card such as a badge earned.</summary>
+    private static readonly string[] PopUpClosers = [.. Session.PopUpClosers, "Fine"];
 
     public static int Play(string raw, float seconds)
     {
@@ -94,12 +92,11 @@ internal static class Playthrough
 
     private static void DismissPopUps(Hands hands)
     {
-        const float PopUpSeconds = 0.5f;
-        for (var round = 0; round < PopUpRounds && !RK_Comands.Active_Stopers.IsEnpty(); round++)
+        for (var round = 0; round < Session.PopUpRounds && !RK_Comands.Active_Stopers.IsEnpty(); round++)
         {
             if (Array.Find(PopUpClosers, static name => ShownWidgets.Named(name) is not null) is { } closer)
                 hands.Click(closer);
-            hands.TurnFor(PopUpSeconds);
+            hands.TurnFor(Session.PopUpSeconds);
         }
     }
 
