@@ -60,7 +60,7 @@ public class TutorialTests
         game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, 5);
         game.Seconds(0.5f);
         Assert.Equal((16, true, 1), (ui_tutorial_helper.CurrentStep, game.IsShown("tut_text_17"), Data.Int("LastTutorial")));
-        CloseThePopUps(game);
+        game.TakeTheMorningPopUps();
         game.Click("tut_text_17/Continue");
         Assert.False(game.IsShown("tut_text_17"));
     }).Launch(static game =>
@@ -71,17 +71,6 @@ public class TutorialTests
         game.Seconds(0.5f);
         Assert.False(ui_tutorial_helper.tutorial_active);
     });
-
-    /// <summary>Answers the new day's pop-ups, which cover the guide, as a player would.</summary>
-    private static void CloseThePopUps(Stage game)
-    {
-        foreach (var answer in new[] { "Collect", "Great", "Later" })
-        {
-            if (game.IsShown(answer))
-                game.Click(answer);
-            game.Seconds(0.5f);
-        }
-    }
 
     private static void PlaceTower(Stage game, RK_Objects tower)
     {

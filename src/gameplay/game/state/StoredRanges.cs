@@ -8,7 +8,7 @@ namespace Duskhold.Gameplay.Game.State;
 /// </summary>
 public static class StoredRanges
 {
-    private static readonly string[] CountedKeys = ["Last_Scene_Levl", "Coin1", "Coin2", .. Boosters()];
+    private static readonly string[] CountedKeys = [TData.LevelKey, TData.Coin0Key, TData.Coin1Key, .. Boosters()];
 
     public static void Mend()
     {
@@ -28,5 +28,5 @@ public static class StoredRanges
         Log.Warning($"The stored value {stored} under \"{key}\" is out of range; {taken} is taken instead.");
 
     private static IEnumerable<string> Boosters() =>
-        Enum.GetValues<Buster_Tuyp>().Where(static kind => kind != Buster_Tuyp.None).Select(static kind => kind.ToString());
+        Enum.GetValues<Buster_Tuyp>().Where(static kind => kind != Buster_Tuyp.None).Select(tools.Key);
 }

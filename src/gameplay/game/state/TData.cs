@@ -6,14 +6,14 @@ namespace Duskhold.Gameplay.Game.State;
 /// <summary>The player's stored progress: level and night record, the day clock, the saved-game flag and the purse.</summary>
 public static partial class TData
 {
-    private const string LevelKey = "Last_Scene_Levl";
+    internal const string LevelKey = "Last_Scene_Levl";
     private const string NightRecordKey = "Night_Record";
     private const string LastDayTimeKey = "LastDayTime";
     private const string HaveGameKey = "HaveGame";
 
     // Each currency is stored one number above its value.
-    private const string Coin0Key = "Coin1";
-    private const string Coin1Key = "Coin2";
+    internal const string Coin0Key = "Coin1";
+    internal const string Coin1Key = "Coin2";
 
     private static bool haveGame;
     private static int? coin0;

@@ -12,7 +12,7 @@ public static partial class tools
     public static int Count(Buster_Tuyp N) => TController.Bosters_values(Key(N), -1);
 
     /// <summary>The booster's name, under which its stock is stored; read every frame, so without boxing it.</summary>
-    private static string Key(Buster_Tuyp N) => Enum.GetName(N) ?? N.ToString();
+    internal static string Key(Buster_Tuyp N) => Enum.GetName(N) ?? N.ToString();
 
     /// <summary>One more in stock: a booster bought.</summary>
     public static void ToAdd(Buster_Tuyp N)
