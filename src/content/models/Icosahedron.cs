@@ -3,19 +3,11 @@ namespace Duskhold.Content.Models;
 /// <summary>The twenty-sided ball that faceted balls are cut from, with corners one unit from its middle.</summary>
 public static class Icosahedron
 {
-    private static readonly Dictionary<int, (List<Vector3>, List<(int, int, int)>)> Cuts = [];
+    private static readonly MadeOnce<int, (List<Vector3>, List<(int, int, int)>)> Cuts =
+        new(static steps => steps <= 0 ? Base() : Split(Subdivided(steps - 1)));
 
     /// <summary>Each step splits every triangle into four, on the ball.</summary>
-    public static (IReadOnlyList<Vector3> Corners, IReadOnlyList<(int A, int B, int C)> Faces) Subdivided(int steps)
-    {
-        // Models may be built on several threads at once, as pictures and tests are.
-        lock (Cuts)
-        {
-            if (!Cuts.TryGetValue(steps, out var cut))
-                Cuts[steps] = cut = steps <= 0 ? Base() : Split(Subdivided(steps - 1));
-            return cut;
-        }
-    }
+    public static (IReadOnlyList<Vector3> Corners, IReadOnlyList<(int A, int B, int C)> Faces) Subdivided(int steps) => Cuts[steps];
 
     private static (List<Vector3>, List<(int, int, int)>) Base()
     {

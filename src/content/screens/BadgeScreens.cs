@@ -11,9 +11,6 @@ public static class BadgeScreens
     private const float BadgeSize = 72;
     private const float PopUpBadgeSize = 56;
     private const float PopUpWidth = 320;
-
-    /// <summary>Interface units from the top edge to just under the top bar, so that the earned badge leaves the counters in view.</summary>
-    private const float BelowTopBar = 88;
     private const float TileWidth = 136;
     private const int TilesPerRow = 4;
 
@@ -69,7 +66,7 @@ public static class BadgeScreens
             Row(amount, icon),
             close));
         var place = card.Require<Widget>();
-        (place.Width, place.AlignX, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Align.Start, new Insets(0, BelowTopBar, Theme.Space(2), 0));
+        (place.Width, place.AlignX, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Align.Start, new Insets(0, Theme.BelowTopBar, Theme.Space(2), 0));
         var view = card.With(new View { Entrance = Entrance.FromTop }).Require<View>();
         var closer = close.With(new autoCloserForView { needCloseView = view }).Require<autoCloserForView>();
         close.Require<Button>().Clicked = [closer.closeView];

@@ -101,7 +101,7 @@ public static class HelpBook
     private static List<Entry> MonsterEntries() =>
         [.. genTable.data.allmonsters.Select(static monster =>
         {
-            var name = Table.Monsters.All.FirstOrDefault(kind => kind.Id == monster.name)?.Title ?? new Phrase(monster.name, monster.name);
+            var name = Table.Monsters.TitleOf(monster.name);
             var role = H.MonsterRoles.GetValueOrDefault(monster.name) ?? new Phrase("", "");
             return new Entry(monster.name, name, Tile(monster.name, InterfaceResources.PictureOf(monster), name, role, MonsterNumbers(monster)));
         })];

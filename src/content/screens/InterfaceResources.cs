@@ -62,7 +62,7 @@ internal static class InterfaceResources
     /// <summary>The model of an item at a tier or home level, so that each tier's picture shows that tier's look.</summary>
     private static Template PictureModel(scitem item, int tier) => item.name switch
     {
-        "Home" => new($"Home {tier}", () => new SceneObject("Home").With(new MeshRenderer { Mesh = Home.Level(tier) })),
+        "Home" => Home.Template(tier),
         _ when Buildings.ItemIds.Contains(item.name) => Buildings.Template(item.name, tier),
         _ => item.dayPrefab!,
     };

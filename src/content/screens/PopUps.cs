@@ -57,7 +57,7 @@ public static class PopUps
     public static Template MonsterCardTemplate(string monster, Sprite picture) => new($"{monster} card", () =>
     {
         var count = Number("0x", Theme.HeadingSize);
-        var name = Monsters.All.FirstOrDefault(kind => kind.Id == monster)?.Title ?? new(monster, monster);
+        var name = Monsters.TitleOf(monster);
         var card = Tile(monster, CardWidth, Icon(picture, PictureSize, "Picture"), Label(name, Theme.SmallSize), count).With(new Button());
         return card.With(Parts(("HowMatch", count), ("Button", card)));
     });

@@ -16,6 +16,9 @@ public static class Theme
     public const float Corner = 18;
     public const float ButtonHeight = 56;
 
+    /// <summary>From the top edge to just under the play screen's top bar, where a card may stand and leave the counters in view.</summary>
+    public const float BelowTopBar = 88;
+
     public static readonly Color Panel = Color.Hex(0x2B2750);
     public static readonly Color Card = Color.Hex(0x3D3870);
     public static readonly Color Rim = Color.Hex(0xF2B84B);

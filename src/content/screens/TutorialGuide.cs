@@ -25,9 +25,6 @@ public static class TutorialGuide
     /// <summary>Room kept clear under the guide for the bottom bar.</summary>
     private const float AboveBottomBar = 104;
 
-    /// <summary>Below the top bar, where the skip button stands.</summary>
-    private const float BelowTopBar = 88;
-
     /// <summary>The speeches that show while the store is open, over its one entry.</summary>
     private static readonly string[] StoreSpeeches = ["tut_text_12", "TutorialWall"];
 
@@ -40,7 +37,7 @@ public static class TutorialGuide
     {
         var registry = new ui_helper();
         var skip = Button(T.Skip, static () => { }, Tone.Stop).Named("Skip the tour")
-            .Placed(Align.End, Align.Start, new Insets(0, BelowTopBar, Theme.Space(2), 0)).Inactive();
+            .Placed(Align.End, Align.Start, new Insets(0, Theme.BelowTopBar, Theme.Space(2), 0)).Inactive();
         var tutorial = new ui_tutorial_helper { ShopView = store.Require<View>(), tutorial_button = skip };
         skip.Require<Button>().Clicked.Add(tutorial.SkipTutorial);
 

@@ -47,6 +47,9 @@ public static class Monsters
 
     public static List<scmonster> Rows() => [.. All.Select(static kind => kind.Row())];
 
+    /// <summary>The kind's name in both languages; an id of no kind here names itself.</summary>
+    public static Phrase TitleOf(string id) => Array.Find(All, kind => kind.Id == id)?.Title ?? new(id, id);
+
     /// <param name="Damage">Of one hit.</param>
     /// <param name="Range">In cells; 0 strikes in melee.</param>
     /// <param name="Speed">Cells a second.</param>
