@@ -1,6 +1,7 @@
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 using Duskhold.Tests.Gameplay.Defence;
 
 namespace Duskhold.Tests.Content;
@@ -58,6 +59,25 @@ public class MonsterTemplateTests
         stage.Until(() => blinkwisp.isTeleportetl, withinSeconds: 10);
         var landed = blinkwisp.Transform.Position;
         Assert.InRange(Vector3.Distance(landed with { Y = 0 }, new Vector3(62, 0, 62)), 10, 61);
+    });
+
+    [Fact]
+    public void A_boomcap_gone_in_its_own_blast_pays_nothing_and_counts_for_no_kill() => Launch.Bare(static stage =>
+    {
+        NightFight.Open(stage);
+        List<string> reported = [];
+        GA_QN.Dropped += (name, _) => reported.Add(name);
+        NightFight.Place(Items.StoneWall, 59, 50);
+        var kills = badgesmgr.CounterKey("kill");
+        var before = (TData.Coin0, TData.Coin1, Preferences.GetInt(kills));
+
+        var boomcap = Battlefield.Monster(Monsters.Boomcap, new Vector3(60.5f, 0, 46));
+        stage.Until(() => !boomcap.Exists(), withinSeconds: 10);
+        stage.Frames();
+
+        Assert.Equal(before, (TData.Coin0, TData.Coin1, Preferences.GetInt(kills)));
+        Assert.DoesNotContain(nameof(GA_QN.MonsterKill), reported);
+        Assert.Empty(Battlefield.Spawner.On_Ai_Objects);
     });
 
     [Fact]

@@ -66,7 +66,7 @@ public static class MonsterTemplates
         switch (kind)
         {
             case Monsters.Boomcap:
-                var blast = new BlowsUp { Kind = Monsters.Boomcap, Remove = enemy._GetDestroyy };
+                var blast = new BlowsUp { Kind = Monsters.Boomcap, Remove = enemy.LeaveWithoutReward };
                 monster.With(blast);
                 attack.OnAtakk.Add(blast.Go);
                 break;

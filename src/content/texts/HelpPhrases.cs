@@ -54,7 +54,7 @@ public static class HelpPhrases
         ["Nibbler"] = new("Tiny, and comes in crowds.", "Крошечный, приходит толпами."),
         ["Thornspitter"] = new("Keeps its distance and spits thorns.", "Держится поодаль и плюётся шипами."),
         ["Ironhide"] = new("Slow, tough and hits hard.", "Медленный, крепкий и бьёт больно."),
-        ["Boomcap"] = new("Blows up against your buildings.", "Взрывается у ваших построек."),
+        ["Boomcap"] = new("Blows up against your buildings, and then pays nothing: stop it first.", "Взрывается у ваших построек и тогда ничего не приносит: остановите его раньше."),
         ["Blinkwisp"] = new("Teleports once, past your first wall.", "Один раз телепортируется за первую стену."),
         ["Hillgrim"] = new("A giant. Everything you have, at once.", "Великан. Встречайте всем, что есть."),
     };

@@ -73,9 +73,15 @@ public sealed partial class RK_Ai_Controller : Component
         var inFirstCoin = monster.CoinType == CoinType.Coin0;
         GA_QN.rk?.EcEvent(1, inFirstCoin ? GA_QN.Diamonds : GA_QN.Emeralds, monster.Cost, "loot", monster.ID_Enmy);
         badgesmgr.newBadgeAct(inFirstCoin ? "earned" : "earned_e", monster.Cost);
-        if (EndOfCreating && On_Ai_Objects.Count == 0 && TController.clock > ClearedNightSeconds)
-            TController.clock = ClearedNightSeconds;
+        CutClearedNight();
         ReportKillScore();
+    }
+
+    /// <summary>A monster gone by its own doing, as one that blows itself up: it leaves the list unpaid, and a cleared night is cut short.</summary>
+    public void Forget(RK_EnemyAI monster)
+    {
+        On_Ai_Objects.Remove(monster);
+        CutClearedNight();
     }
 
     protected override void OnStart()
@@ -85,6 +91,13 @@ public sealed partial class RK_Ai_Controller : Component
     }
 
     protected override void OnFrame() => CheckNightWon();
+
+    /// <summary>Once spawning has ended, the last monster gone leaves the night a few seconds.</summary>
+    private void CutClearedNight()
+    {
+        if (EndOfCreating && On_Ai_Objects.Count == 0 && TController.clock > ClearedNightSeconds)
+            TController.clock = ClearedNightSeconds;
+    }
 
     private static void ReportKillScore()
     {

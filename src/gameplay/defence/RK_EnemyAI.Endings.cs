@@ -6,8 +6,8 @@ using Kestrum.Simpls;
 
 namespace Duskhold.Gameplay.Defence;
 
-// A monster leaves the night once: killed with its reward, removed without one at the end of a won night, or taken
-// silently with the scene's map.
+// A monster leaves the night once: killed with its reward, gone by its own blast, removed without a reward at the end
+// of a won night, or taken silently with the scene's map.
 public sealed partial class RK_EnemyAI
 {
     /// <summary>Where a teleport lands: around the middle of the map, 10 to 60 units out.</summary>
@@ -33,6 +33,20 @@ public sealed partial class RK_EnemyAI
         RK_Ai_Controller.W?.Get_RemoveMee(this);
         Vanish();
         WorkerSystem.W?.Show_Coin_Wait_And_Flay(Transform.Position);
+    }
+
+    /// <summary>
+    /// Gone by its own doing, as a monster that blows itself up: it leaves the night unpaid, counting for no kill, and
+    /// its own blast stands in for the coin and the puff.
+    /// </summary>
+    public void LeaveWithoutReward()
+    {
+        if (gone)
+            return;
+
+        gone = true;
+        RK_Ai_Controller.W?.Forget(this);
+        Vanish();
     }
 
     /// <summary>Removal without reward at the end of a won night: the object goes with a coin and a puff.</summary>
