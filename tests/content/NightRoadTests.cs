@@ -110,13 +110,20 @@ public class NightRoadTests
     });
 
     [Fact]
-    public void By_day_the_potion_speeds_the_farm_and_the_laser_wall_stands_where_it_is_dragged() => OnTheSeventhDayWithEmeralds(static game =>
+    public void By_day_the_potion_speeds_the_farm_and_the_laser_wall_stands_where_it_is_dragged_but_not_on_the_home() => OnTheSeventhDayWithEmeralds(static game =>
     {
         game.BuyBooster("Potion");
         game.BuyBooster("LaserWall");
 
         game.UseBooster(Buster_Tuyp.potion);
         Assert.True(RK_Boster_System.Using_Fest_Farm, "the potion did not take");
+
+        // A click on the home's own cells sets no pillar: the choice ends, its card goes and the wall stays in stock.
+        game.UseBooster(Buster_Tuyp.laserWall);
+        game.Seconds(0.6f);
+        game.Click(new Vector3(55.5f, 0, 66.5f));
+        game.Until(() => !game.IsShown("Booster pause"), withinSeconds: 1, what: "the booster card to go");
+        Assert.Equal(1, tools.Count(Buster_Tuyp.laserWall));
 
         // Six cells along +x in front of the home, whose square starts at z = 64.
         var (from, to) = (new Vector3(56.5f, 0, 58.5f), new Vector3(62.5f, 0, 58.5f));

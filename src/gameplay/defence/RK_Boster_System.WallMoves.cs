@@ -8,18 +8,19 @@ public static partial class RK_Boster_System
 {
     private static RK_Block_Cretor? Grid => RK_Block_Cretor.W;
 
-    /// <summary>The first press sets the start pillar; the held finger then drags the moving pillar; the release ends choosing.</summary>
+    /// <summary>
+    /// The first press sets the start pillar; the held finger then drags the moving pillar; the release ends choosing,
+    /// also after a press on a taken cell, which set no pillar and used no wall.
+    /// </summary>
     private static void MovePillar(Transform start, Transform end)
     {
+        var released = Simple_Touch.GetMouseButtonUp(0, false);
         if (!start.Object.ActiveSelf)
         {
             if (Simple_Touch.GetMouseButtonDown(0, true))
                 SetStartPillar(start, end);
-            return;
         }
-
-        var released = Simple_Touch.GetMouseButtonUp(0, false);
-        if (Simple_Touch.GetMouseButton(0, true) || Simple_Touch.GetMouseButtonUp(0, true))
+        else if (Simple_Touch.GetMouseButton(0, true) || Simple_Touch.GetMouseButtonUp(0, true))
         {
             HoldCamera();
             start.Object.SetActive(true);

@@ -44,7 +44,7 @@ public class LaserWallTests
     });
 
     [Fact]
-    public void Pillars_keep_off_buildings() => Launch.Bare(static stage =>
+    public void Pillars_keep_off_buildings_and_a_click_on_a_taken_cell_ends_the_choosing_with_the_wall_unused() => Launch.Bare(static stage =>
     {
         Lay();
         Build.Place("Rock", 23, 18, size: 5);
@@ -54,12 +54,9 @@ public class LaserWallTests
 
         stage.Click(new Vector3(24.3f, 0, 20.3f));
         Assert.False(Start.Object.ActiveSelf);
-        Assert.Equal(("End", 2), (RK_Boster_System.Chosing_STB, StockOf(Buster_Tuyp.laserWall)));
+        Assert.Equal(("Null", Buster_Tuyp.None, 2), (RK_Boster_System.Chosing_STB, RK_Boster_System.On_buster_using, StockOf(Buster_Tuyp.laserWall)));
 
-        stage.Press(new Vector3(20.3f, 0, 20.3f));
-        stage.Frames(2);
-        stage.MoveTo(new Vector3(26.3f, 0, 20.3f), frames: 12);
-        stage.Release();
+        LayWall(stage, new(20.3f, 0, 20.3f), new(26.3f, 0, 20.3f));
         Assert.Equal(new Vector3(22, 0, 20), End.Position);
         Assert.Equal([20, 21, 22], MarkedColumns);
         Assert.Equal(1, StockOf(Buster_Tuyp.laserWall));
