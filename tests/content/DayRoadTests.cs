@@ -244,7 +244,7 @@ public class DayRoadTests
 
     /// <summary>The face of the cursor's tick on the map.</summary>
     private static SpriteRenderer ApplyFace() =>
-        Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>().Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Apply");
+        Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>().Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Cursor_ApleyButton");
 
     private static Color RimOf(Game game, string button) => game.Find(button).Object.Require<Image>().Shape!.Rim;
 }

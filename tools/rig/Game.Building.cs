@@ -63,10 +63,10 @@ public sealed partial class Game
     }
 
     /// <summary>Confirms the purchase with the cursor's tick on the map.</summary>
-    public void Apply() => Click(CursorButtonAt("Apply"));
+    public void Apply() => Click(CursorButtonAt("Cursor_ApleyButton"));
 
     /// <summary>Gives the purchase up with the cursor's cross on the map.</summary>
-    public void Cancel() => Click(CursorButtonAt("Cancel"));
+    public void Cancel() => Click(CursorButtonAt("Cursor_DestroyButton"));
 
     /// <summary>Clicks the middle of the object's footprint, which picks it, and lets the selection panel come.</summary>
     public void Pick(RK_Objects placed)

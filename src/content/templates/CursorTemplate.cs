@@ -42,9 +42,9 @@ internal static class CursorTemplate
         var arrows = new SceneObject("Arrows");
         var (forward, back, left, right) = (Handle(BuildCursor.Forward, 0, arrows), Handle(BuildCursor.Back, 180, arrows),
             Handle(BuildCursor.Left, -90, arrows), Handle(BuildCursor.Right, 90, arrows));
-        var apply = OnHandle(back, Button("Apply", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ)
+        var apply = OnHandle(back, Button("Cursor_ApleyButton", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ)
             .DimmedWhile(Tone.Go, Refused);
-        var cancel = OnHandle(left, Button("Cancel", Icons.Close, Tone.Stop, OverBadges), -Vector3.UnitX);
+        var cancel = OnHandle(left, Button("Cursor_DestroyButton", Icons.Close, Tone.Stop, OverBadges), -Vector3.UnitX);
         // A line of wall starts only from a piece that may stand where it is.
         var add = OnHandle(right, Button("Add", Icons.Plus, Tone.Plain, OverBadges), Vector3.UnitX).DimmedWhile(Tone.Plain, Refused);
         apply.Require<CursorButton>().OnClick.Add(() => cursor.GetAplay(true));

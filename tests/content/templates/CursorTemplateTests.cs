@@ -10,7 +10,7 @@ public class CursorTemplateTests
     public void The_apply_cancel_and_add_buttons_show_only_while_a_wall_is_bought_and_a_click_on_apply_places_it() => Launch.Bare(static stage =>
     {
         var plot = Plot.Open(stage);
-        var (apply, cancel, add) = (plot.Button("Apply"), plot.Button("Cancel"), plot.Button("Add"));
+        var (apply, cancel, add) = (plot.Button("Cursor_ApleyButton"), plot.Button("Cursor_DestroyButton"), plot.Button("Add"));
         var tower = plot.Place(Items.CrossbowTower, 30, 30);
 
         plot.Controller.On_object_Sellected(tower, false);
@@ -38,7 +38,7 @@ public class CursorTemplateTests
         stage.Frames();
         Assert.False(plot.Button("Add").ActiveInHierarchy);
 
-        stage.Click(plot.Button("Cancel").Transform.Position);
+        stage.Click(plot.Button("Cursor_DestroyButton").Transform.Position);
         stage.Frames();
         Assert.True(tower.Done);
         Assert.Equal(purse, TData.Coin0);
