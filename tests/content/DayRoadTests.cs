@@ -226,6 +226,21 @@ public class DayRoadTests
     });
 
     [Fact]
+    public void A_purchase_left_open_when_leaving_for_the_menu_is_paid_back_and_not_kept() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        game.Buy("Crossbow Tower");
+        Assert.True(Game.Builder._isBuying);
+
+        game.Click("Pause");
+        game.Click("Pause/To the menu");
+        game.ContinueGame();
+
+        Assert.Empty(Game.Placed("Crossbow Tower"));
+        Assert.Equal(StartingDiamonds, game.Purse.Diamonds);
+    });
+
+    [Fact]
     public void Closing_and_continuing_keeps_the_map_and_the_purse() => Launch.Fresh(static game =>
     {
         game.StartFirstDay();

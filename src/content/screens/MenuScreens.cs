@@ -1,7 +1,9 @@
 using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
+using Kestrum.Behaviours;
 using static Duskhold.Content.Screens.Kit;
 using static Duskhold.Gameplay.Game.Interface.RK_Linc;
 using P = Duskhold.Content.Texts.InterfacePhrases;
@@ -83,10 +85,22 @@ public static class MenuScreens
                 new Image { Shape = new(Theme.Panel) { FillBottom = Theme.Outline } },
                 new View { Seconds = 0.12f },
                 new TipPicker { Tip = tip.Require<ZL>() },
-                new ScreenCover())
+                new ScreenCover(),
+                LeavingBuildMode())
             .Holding(Caption(P.Loading, Theme.TitleSize).Placed(Align.Center, Align.Center), tips)
             .Linked(LincType.Event_Loding_UIView).PausesGame().Inactive();
     }
+
+    /// <summary>
+    /// Play is left whenever the loading screen comes: for the other phase's scene or for the menu. It comes within the
+    /// event that starts the switch, before the switch saves the map, so a purchase in progress is paid back and its
+    /// piece taken away first, and a selection is put down.
+    /// </summary>
+    private static EventBox LeavingBuildMode() => new()
+    {
+        _LifeCycleEvents = true,
+        LifeCycleEventsList = [new() { EventTuyp = StandartEvents.OnEnabled, OnEvent = [static () => RK_Object_Controller.W?.OnModeChanget(false)] }],
+    };
 
     /// <summary>A screen that covers the canvas and comes and goes as a view; it starts hidden.</summary>
     internal static SceneObject Screen(string name, params SceneObject[] parts) =>

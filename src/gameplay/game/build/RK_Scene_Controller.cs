@@ -42,11 +42,7 @@ public sealed partial class RK_Scene_Controller : Component
     /// <summary>Clears the scene of its placed objects and its monsters, and ends the wave.</summary>
     public void Start_Un_Load()
     {
-        if (RK_Object_Controller.W is { } builder)
-        {
-            TController.SettleBuildMode();
-            builder._Get_All_Remowe();
-        }
+        RK_Object_Controller.W?._Get_All_Remowe();
 
         // Ends the wave too, so that no monster walks on behind the menu.
         RK_Ai_Controller.W?.ClearMonsters();

@@ -27,12 +27,8 @@ public static class GlobalCommands
     /// <summary>Removes every placed object but the home and sets both currencies to 50.</summary>
     public static void ClearOthers()
     {
-        if (RK_Object_Controller.W is { } builder)
-        {
-            // The selection is put down first, so that clearing never sells it back to the player.
-            TController.SettleBuildMode();
-            builder._RemoweAllOthers();
-        }
+        // Clearing pays a purchase in progress back and never sells the selection.
+        RK_Object_Controller.W?._RemoweAllOthers();
 
         TData.Coin0 = ClearedPurse;
         TData.Coin1 = ClearedPurse;

@@ -60,13 +60,14 @@ public static partial class TController
         }
     }
 
-    // Closing the window by day keeps what was bought since the last autosave, together with the money it cost.
+    // Closing the window by day keeps what was bought since the last autosave, together with the money it cost. Closing
+    // leaves build mode too, and before the save, which no scene object hears in time: the rules end it themselves.
     private static void OnApplicationQuit()
     {
         if (Comand.IsColled("OnApplicationQuit") || OnDay != DayTuyp.Day || isLoding)
             return;
 
-        SettleBuildMode();
+        RK_Object_Controller.W?.OnModeChanget(false);
         TData.SaveMoment();
     }
 }

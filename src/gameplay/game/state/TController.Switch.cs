@@ -34,7 +34,6 @@ public static partial class TController
     {
         clock = 0;
         clockisPlaing = false;
-        SettleBuildMode();
         TData.SaveMoment();
     }
 
