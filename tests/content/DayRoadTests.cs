@@ -1,6 +1,7 @@
 using System.Globalization;
 using Duskhold.Content.Screens;
 using Duskhold.Content.Sounds;
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -98,6 +99,30 @@ public class DayRoadTests
         game.Frames(2);
         Assert.Empty(Game.Placed("Cactus"));
         Assert.Equal(StartingDiamonds, game.Purse.Diamonds);
+    });
+
+    [Fact]
+    public void The_placement_cube_shows_over_a_dragged_piece_and_over_a_selected_one_only_where_it_may_not_stay() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        var home = Game.Placed("Home")[0];
+        game.Buy("Cactus");
+        var middle = Game.MiddleOf(Game.Selected!);
+        Assert.Equal(("hidden", "Chosen"), Placement());
+
+        game.Press(middle);
+        game.MoveTo(middle + new Vector3(0, 0, 3), frames: 10);
+        Assert.Equal(("allowed", "Allowed"), Placement());
+        game.MoveTo(Game.MiddleOf(home), frames: 20);
+        Assert.Equal(("refused", "Refused"), Placement());
+
+        game.Release();
+        game.Frames(2);
+        Assert.True(Game.Builder._isBuying);
+        Assert.Equal(("refused", "Refused"), Placement());
+        game.Cancel();
+        game.Frames(2);
+        Assert.Equal(("hidden", ""), Placement());
     });
 
     [Fact]
@@ -262,4 +287,17 @@ public class DayRoadTests
         Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>().Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Cursor_ApleyButton");
 
     private static Color RimOf(Game game, string button) => game.Find(button).Object.Require<Image>().Shape!.Rim;
+
+    /// <summary>The effect service's cube, drawn with its tile, and the cursor's marks on it: what the player sees of the place.</summary>
+    private static (string Cube, string Marks) Placement()
+    {
+        var service = WorkerSystem.W!;
+        var cube = service.ControolCube is { } shown && shown.Object.ActiveSelf
+            && shown.Object.Get<MeshRenderer>()?.Mesh is not null
+            ? service.Controll_Mat!.Color == service.GreenCollor ? "allowed" : "refused"
+            : "hidden";
+        var marks = Game.Builder.Scroller!.Object.GetAllInChildren<MeshRenderer>()
+            .Select(static mark => mark.Object.Name).Where(static name => name is "Allowed" or "Refused" or "Chosen");
+        return (cube, string.Join(" ", marks));
+    }
 }

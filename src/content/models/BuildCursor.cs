@@ -36,6 +36,13 @@ public static class BuildCursor
     private static readonly MadeOnce<(int Footprint, bool Allowed), Mesh> Marks = new(static key => BuildMark(key.Footprint, key.Allowed));
     private static readonly MadeOnce<int, Mesh> ChosenFrames = new(BuildChosen);
 
+    /// <summary>
+    /// The grid's placement cube: a flat white tile one cell square, centred on the origin, that the effect service
+    /// stretches over the footprint and tints. It lies just under the marks, as low as the service's lift of its middle
+    /// above the model allows.
+    /// </summary>
+    public static Mesh PlacementTile => field ??= BuildTile();
+
     /// <summary>An arrow lying flat, its near end on the origin and its tip along +z, rimmed in the interface's gold.</summary>
     public static Mesh Arrow => field ??= BuildArrow();
 
@@ -91,6 +98,17 @@ public static class BuildCursor
         }
 
         return model.ToMesh($"{(allowed ? "Allowed" : "Refused")} mark {footprint}", groundHeight: null);
+    }
+
+    private static Mesh BuildTile()
+    {
+        // The service puts the tile's origin this high over the model's feet; the tile lies between the meadow and the marks.
+        const float ServiceLift = 0.15f;
+        const float Under = MarkHeight / 2;
+        var model = new ModelBuilder();
+        Slab.Draw(model, [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)],
+            Under - ServiceLift, MarkHeight - ServiceLift, Color.White);
+        return model.ToMesh("Placement tile", groundHeight: null);
     }
 
     private static Mesh BuildArrow()

@@ -51,11 +51,16 @@ public static class PlayScenes
         var spawns = SpawnRoots();
         var builder = new RK_Object_Controller { Prefab_Scroller = GameTemplates.Cursor };
         tap.OnUp.Add(() => builder._Navmesh_OnMouseUpAsButton(true));
-        var map = new SceneObject("Map").With(new RK_Block_Cretor(), new RK_Scene_Controller { Spowuns = spawns }, builder).Holding(
+        var grid = new RK_Block_Cretor { xCubePoligon = BuildCursor.PlacementTile };
+        var map = new SceneObject("Map").With(grid, new RK_Scene_Controller { Spowuns = spawns }, builder).Holding(
             new SceneObject("Grid").At(CellCorner).With(
                 new GroundGrid { Cells = Meadow.Size, ShownWhile = static () => RK_Object_Controller.W is { _isSomething_Sellected: true } }));
+        // By day the service only shows the placement cube: it has no flight, explosion or particle kinds to make.
+        var effects = PlacementCube.On(isNight ? NightEffects.Service() : new WorkerSystem());
         if (isNight)
-            map.With(new RK_Ai_Controller { Spwns_Parent = spawns.ConvertAll(static root => root.Transform) }, NightEffects.Service(), new RK_End_Of_Night());
+            map.With(new RK_Ai_Controller { Spwns_Parent = spawns.ConvertAll(static root => root.Transform) }, effects, new RK_End_Of_Night());
+        else
+            map.With(effects);
     }
 
     private static List<SceneObject> SpawnRoots()

@@ -7,9 +7,9 @@ using static Duskhold.Content.Templates.WorldButtons;
 namespace Duskhold.Content.Templates;
 
 /// <summary>
-/// The cursor around the selected object: a move arrow on each side while it may be moved, and, while it is being
-/// bought, the apply and cancel buttons, the add button of a wall (acting on press, so the drag that lays more pieces
-/// can follow), and the mark of whether it may stand there; over a building with a range, a dome that grows to it.
+/// The cursor around the selected object: a move arrow on each side while it may be moved, the marks of the placement
+/// cube, and, while it is being bought, the apply and cancel buttons and the add button of a wall (acting on press, so
+/// the drag that lays more pieces can follow); over a building with a range, a dome that grows to it.
 /// </summary>
 internal static class CursorTemplate
 {

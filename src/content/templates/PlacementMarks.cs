@@ -1,11 +1,13 @@
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 
 namespace Duskhold.Content.Templates;
 
 /// <summary>
-/// Shows, on the square of the piece being bought or dragged, whether it may stand there: a tick in every cell, or red
-/// hatching and a cross, so that the answer reads in more than colour. Round an object that is only picked, such as a
-/// rock to clear or a building of an earlier day, it lays a gold frame, so the player sees what the panel acts on.
+/// The marks of the placement cube, on the square of the object the cursor is on: while the cube shows there, a tick
+/// in every cell where the object may stay, or red hatching and a cross where not, so that the answer reads in more
+/// than colour. Where the cube is hidden (an object merely picked on a square of its own, such as a rock to clear or
+/// a building of an earlier day) a gold frame shows what the panel acts on.
 /// </summary>
 public sealed class PlacementMarks : Component
 {
@@ -17,14 +19,13 @@ public sealed class PlacementMarks : Component
     protected override void OnLateFrame()
     {
         var picked = Picked();
-        var piece = picked is not null && IsPlacing(picked) ? picked : null;
-        var allowed = piece is { block: not null } && piece.CanStayHere();
+        var cube = picked is null ? null : CubeOver(picked);
         foreach (var mark in Marks)
         {
             var fits = picked is not null && picked.My_X + 1 == mark.Cells;
-            mark.Allowed.SetActive(fits && piece is not null && allowed);
-            mark.Refused.SetActive(fits && piece is not null && !allowed);
-            mark.Chosen.SetActive(fits && piece is null);
+            mark.Allowed.SetActive(fits && cube is { ShowsAllowed: true });
+            mark.Refused.SetActive(fits && cube is { ShowsAllowed: false });
+            mark.Chosen.SetActive(fits && cube is null);
         }
     }
 
@@ -32,9 +33,9 @@ public sealed class PlacementMarks : Component
     private RK_Objects? Picked() =>
         Cursor.OnControll && Cursor.c_OnControlll is { } piece && piece.Exists() && RK_Object_Controller.W is not null ? piece : null;
 
-    /// <summary>The object is being bought or dragged.</summary>
-    private static bool IsPlacing(RK_Objects piece) =>
-        RK_Object_Controller.W is { } controller && (controller._isBuying || controller._is_Me_OnControll(piece.Transform));
+    /// <summary>The effect service whose cube shows over the object now, if any.</summary>
+    private static WorkerSystem? CubeOver(RK_Objects piece) =>
+        WorkerSystem.W is { ControolCube: { } cube } service && cube.Object.ActiveSelf && service.OnControllObjectActive == piece ? service : null;
 
     /// <param name="Cells">The side of the square the marks cover.</param>
     public sealed record Mark(int Cells, SceneObject Allowed, SceneObject Refused, SceneObject Chosen);

@@ -28,6 +28,9 @@ public sealed partial class WorkerSystem
     /// <summary>The object the cube marks now.</summary>
     public RK_Objects? OnControllObjectActive;
 
+    /// <summary>The cube, while shown, marks a place where its object may stay: it is in the allowed colour.</summary>
+    public bool ShowsAllowed { get; private set; }
+
     /// <summary>Shows the cube over the object's footprint, green where it may stay and red where not.</summary>
     public void SetMeeActive(RK_Objects item, bool canStay)
     {
@@ -38,7 +41,7 @@ public sealed partial class WorkerSystem
         cube.Position = model.Position - CellCorner + model.TransformVector(new(width.X * 0.5f, CubeLift, width.Z * 0.5f));
         cube.LocalScale = width;
         Controll_Mat!.Color = canStay ? GreenCollor : RedCollor;
-        OnControllObjectActive = item;
+        (OnControllObjectActive, ShowsAllowed) = (item, canStay);
     }
 
     /// <summary>Hides the cube, making it first when there is none, and forgets the marked object.</summary>

@@ -81,16 +81,24 @@ public class CursorTemplateTests
     });
 
     [Fact]
-    public void A_bought_piece_shows_ticks_where_it_may_stand_and_a_cross_where_it_may_not() => Launch.Bare(static stage =>
+    public void A_dragged_piece_shows_ticks_or_a_cross_and_a_merely_selected_one_a_cross_only_where_it_may_not_stay() => Launch.Bare(static stage =>
     {
         var plot = Plot.Open(stage);
         var wall = plot.Buy(Items.WoodWall);
-        stage.Frames();
-        Assert.Equal(["Allowed"], ShownMarks(plot));
+        var middle = wall.Transform.Position + new Vector3(1, 0, 1);
+        plot.Place(Items.Mine, (int)wall.Transform.Position.X + 6, (int)wall.Transform.Position.Z);
+        Assert.Equal(["Chosen"], ShownMarks(plot));
 
-        plot.Place(Items.Mine, 10, 10);
-        wall.Transform.Position = new Vector3(11, 0, 11);
-        stage.Frames(2);
+        stage.Press(middle);
+        stage.MoveTo(middle + new Vector3(0, 0, 4), frames: 10);
+        Assert.True(plot.Controller._is_Me_OnControll(wall.Transform));
+        Assert.Equal(["Allowed"], ShownMarks(plot));
+        stage.MoveTo(middle + new Vector3(6, 0, 0), frames: 10);
+        Assert.Equal(["Refused"], ShownMarks(plot));
+
+        stage.Release();
+        stage.Frames();
+        Assert.False(plot.Controller._is_Me_OnControll(wall.Transform));
         Assert.Equal(["Refused"], ShownMarks(plot));
 
         plot.Controller._Otmen_Buying_Destroy();
@@ -99,5 +107,5 @@ public class CursorTemplateTests
     });
 
     private static IEnumerable<string> ShownMarks(Plot plot) =>
-        plot.Cursor.Object.GetAllInChildren<MeshRenderer>().Select(static mark => mark.Object.Name).Where(static name => name is "Allowed" or "Refused");
+        plot.Cursor.Object.GetAllInChildren<MeshRenderer>().Select(static mark => mark.Object.Name).Where(static name => name is "Allowed" or "Refused" or "Chosen");
 }

@@ -1,13 +1,16 @@
+using Duskhold.Content.Effects;
+using Duskhold.Content.Models;
 using Duskhold.Content.Table;
 using Duskhold.Content.Templates;
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Tests.Content.Templates;
 
 /// <summary>
-/// A day scene in miniature with the game's own table and templates: the ground, the grid, the build controller with
-/// the game's cursor, and a camera of play over the middle of the map.
+/// A day scene in miniature with the game's own table and templates: the ground, the grid, the effect service with the
+/// placement cube, the build controller with the game's cursor, and a camera of play over the middle of the map.
 /// </summary>
 internal sealed class Plot
 {
@@ -26,7 +29,8 @@ internal sealed class Plot
         camera.Transform.LookAt(middle);
         var ground = new SceneObject("Ground").Tagged("Colider").At(63.5f, -0.5f, 63.5f)
             .With(new BoxCollider { Size = new(128, 1, 128), TakesPointer = true }, new RK_Lend());
-        Grid = new SceneObject("Grid").Add(new RK_Block_Cretor());
+        Grid = new SceneObject("Grid").Add(new RK_Block_Cretor { xCubePoligon = BuildCursor.PlacementTile });
+        new SceneObject("Effects").Add(PlacementCube.On(new WorkerSystem()));
         new SceneObject("Loader").Add(new RK_Scene_Controller());
         Controller = new SceneObject("Build").Add(new RK_Object_Controller { Prefab_Scroller = GameTemplates.Cursor });
         ground.Require<RK_Lend>().OnUp.Add(() => Controller._Navmesh_OnMouseUpAsButton(true));

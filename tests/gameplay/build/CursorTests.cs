@@ -38,22 +38,23 @@ public class CursorTests
     });
 
     [Fact]
-    public void Apply_and_cancel_show_only_during_a_purchase_so_the_cursor_never_sells() => Launch.Bare(static stage =>
+    public void Apply_and_cancel_show_only_during_a_purchase_and_cancel_on_a_placed_object_sells_it() => Launch.Bare(static stage =>
     {
         var yard = Open(stage);
         yard.Buy("Stake");
         Assert.True(yard.Cursor.ApplyButton!.ActiveSelf && yard.Cursor.CancelButton!.ActiveSelf);
         yard.Controller._Aplay_Buying(false);
 
-        var home = yard.Place("Home", 20, 20);
-        yard.Tap(25, 25);
+        var tower = yard.Place("Crossbow Tower", 20, 20);
+        yard.Tap(22, 22);
         stage.Frames();
-        Assert.True(yard.Controller._is_Me_OnSellect(home));
+        Assert.True(yard.Controller._is_Me_OnSellect(tower));
         Assert.False(yard.Cursor.ApplyButton.ActiveSelf || yard.Cursor.CancelButton.ActiveSelf);
 
         yard.Cursor.GetOtmen();
         stage.Frames();
-        Assert.False(home.Done);
-        Assert.Equal((100 - StakePrice, 100), Purse);
+        Assert.True(tower.Done);
+        Assert.Equal((100 - StakePrice + 7, 100), Purse);
+        Assert.False(yard.Controller._isSomething_Sellected || yard.Cursor.OnControll);
     });
 }

@@ -85,6 +85,24 @@ public class HandlingTests
     });
 
     [Fact]
+    public void A_drag_carried_past_the_edge_of_the_ground_leaves_the_camera_where_it_was() => Launch.Bare(static stage =>
+    {
+        var yard = Open(stage, column: 115);
+        var tower = yard.Place("Crossbow Tower", 110, 62);
+        stage.Press(new Vector3(112, 0, 64));
+        // Until the hold selects the tower, the touch is the camera's: a small slide makes it a pan.
+        stage.MoveTo(new Vector3(112.5f, 0, 64.5f), frames: 5);
+        stage.Seconds(0.6f);
+        Assert.True(yard.Controller._is_Me_OnControll(tower.Transform));
+
+        var camera = yard.Camera.Transform.Position;
+        stage.MoveTo(new Vector3(134, 0, 64), frames: 10);
+
+        Assert.Equal(camera, yard.Camera.Transform.Position);
+        stage.Release();
+    });
+
+    [Fact]
     public void A_ground_tap_selects_what_stands_there_and_changes_nothing_during_a_purchase() => Launch.Bare(static stage =>
     {
         var yard = Open(stage);

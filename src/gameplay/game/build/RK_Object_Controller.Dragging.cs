@@ -36,7 +36,12 @@ public sealed partial class RK_Object_Controller
         var hits = PointerGroundHits();
         if (OnCantrollObject is null)
             HoldOn(hits);
-        if (OnCantrollObject is not null && hits.Count > 0)
+        if (OnCantrollObject is null)
+            return;
+
+        // Also past the meadow's edge, where the pointer meets no ground: the touch would pan the camera instead.
+        CameraTouchController?.OnDragSceneObject();
+        if (hits.Count > 0)
             DragTo(OnCantrollObject, hits[0]);
     }
 
@@ -76,7 +81,6 @@ public sealed partial class RK_Object_Controller
     /// <summary>Moves the dragged object with the pointer, keeping the grab offset and snapping to the cell beneath.</summary>
     private void DragTo(Transform dragged, Vector3 hit)
     {
-        CameraTouchController?.OnDragSceneObject();
         if (NewSellected)
             (PointFosetOfObject, NewSellected) = (dragged.Position - hit, false);
 

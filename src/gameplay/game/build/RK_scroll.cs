@@ -131,13 +131,16 @@ public sealed partial class RK_scroll : Component
             _Stop_Controll();
     }
 
-    /// <summary>The cancel button: ends the purchase with its refunds. It does nothing outside a purchase, so it never sells.</summary>
+    /// <summary>
+    /// The cancel button: ends a purchase with its refunds or, on an object that is not being bought, sells it. The
+    /// button shows only during a purchase, so a player reaches only the first.
+    /// </summary>
     public void GetOtmen()
     {
-        if (!OnControll || RK_Object_Controller.W is not { _isBuying: true } controller)
+        if (!OnControll)
             return;
 
-        controller._Otmen_Buying_Destroy();
+        RK_Object_Controller.W?._Otmen_Buying_Destroy();
         _Stop_Controll();
     }
 
