@@ -107,6 +107,19 @@ public class SceneObjectToolsTests
         Assert.Equal((false, false, true, true), (c.Exists(), d.Exists(), c.Object.Exists(), d.Object.Exists()));
     });
 
+    [Fact]
+    public void Destroying_whole_objects_fails_at_a_destroyed_component_and_leaves_the_object_it_was_on() => Launch.Bare(static stage =>
+    {
+        var (a, gone, b) = (new SceneObject("A").Add<Camera>(), new SceneObject("Gone").Add<Camera>(), new SceneObject("B").Add<Camera>());
+        gone.DestroyNow();
+
+        var failure = Assert.Throws<CustomException>(() => Tools.DestroyAll(new[] { a, gone, b }, WithSceneObject: true));
+        stage.Frames();
+
+        Assert.StartsWith("Gone (Camera) has been destroyed", failure.Message, StringComparison.Ordinal);
+        Assert.Equal((false, true, true), (a.Object.Exists(), gone.Object.Exists(), b.Object.Exists()));
+    });
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(10, 10)]

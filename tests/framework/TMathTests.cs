@@ -154,6 +154,18 @@ public class TMathTests
             CheckIsTwoElementIntersection(origin, tall)));
     });
 
+    [Fact]
+    public void Boxes_of_a_destroyed_transform_are_not_compared() => Launch.Bare(static _ =>
+    {
+        var live = new SceneObject("Live").Transform;
+        var gone = new SceneObject("Gone").Transform;
+        gone.Object.DestroyNow();
+
+        Assert.Throws<DestroyedObjectException>(() => CheckIsTwoElementIntersection(live, gone));
+        Assert.Throws<DestroyedObjectException>(() => CheckIsTwoElementIntersection(gone, live));
+        Assert.Throws<NullReferenceException>(() => CheckIsTwoElementIntersection(live, null!));
+    });
+
     private static int DrawAfter(Action draws)
     {
         RandomGenerator.Seed(7);

@@ -3,92 +3,86 @@ namespace Kestrum.Behaviours;
 // The entry points that designers bind, each reaching the blocks of one module whose key equals the id.
 public sealed partial class EventBox
 {
-    public void _JustCallListFunction(string ID) => Guarded(ID, static (box, id) => box.Reach(box.JustCallList, box.SystemCall, id));
+    public void _JustCallListFunction(string ID) => Reach(JustCallList, SystemCall, ID);
 
-    public void _PlayAnimation(string AnimId) =>
-        Guarded(AnimId, static (box, id) => box.Reach(box.UesAnimation, box.SystemAnimation, id));
+    public void _PlayAnimation(string AnimId) => Reach(UesAnimation, SystemAnimation, AnimId);
 
-    public void _PlayCoroutineEvent(string CoroutineId) =>
-        Guarded(CoroutineId, static (box, id) => box.Reach(box.UesCoroutine, box.SystemCoroutine, id));
+    public void _PlayCoroutineEvent(string CoroutineId) => Reach(UesCoroutine, SystemCoroutine, CoroutineId);
 
-    public void _StartDestroyEvent(string DestroyId) =>
-        Guarded(DestroyId, static (box, id) => box.Reach(box.UesDestroy, box.SystemDestroy, id));
+    public void _StartDestroyEvent(string DestroyId) => Reach(UesDestroy, SystemDestroy, DestroyId);
 
     /// <summary>Unlike the broadcast, this road waits out each block's delay and skips the blocks that are used up.</summary>
-    public void _StartInstantiate(string NeedID) => Guarded(NeedID, static (box, id) =>
+    public void _StartInstantiate(string NeedID)
     {
-        if (!box.UesInstantiate)
+        if (!UesInstantiate)
             return;
 
-        foreach (var block in box.SystemInstantiate)
+        foreach (var block in SystemInstantiate)
         {
-            if (block.InstalId == id && !block.stoped)
-                block.Start(box);
+            if (block.InstalId == NeedID && !block.stoped)
+                RunBlock(block, NeedID, static (block, box) => block.Start(box));
         }
-    });
+    }
 
-    public void _LoadScaneFunction(string ID) => Guarded(ID, static (box, id) => box.Reach(box._LoadScane, box.SystemScanes, id));
+    public void _LoadScaneFunction(string ID) => Reach(_LoadScane, SystemScanes, ID);
 
-    public void _CollSendMessage(string NeedId) => Guarded(NeedId, static (box, id) => box.Reach(box.Message, box.systemSends, id));
+    public void _CollSendMessage(string NeedId) => Reach(Message, systemSends, NeedId);
 
-    public void _CollRandomSystem(string NeedId) =>
-        Guarded(NeedId, static (box, id) => box.Reach(box._RandomSysem, box.systemRandom, id));
+    public void _CollRandomSystem(string NeedId) => Reach(_RandomSysem, systemRandom, NeedId);
 
-    public void _CollGroupSystem(string NeedId) =>
-        Guarded(NeedId, static (box, id) => box.Reach(box._GropeSystem, box.groupSystem, id));
+    public void _CollGroupSystem(string NeedId) => Reach(_GropeSystem, groupSystem, NeedId);
 
-    public void _CollSavedCountUtility(string NeedId) =>
-        Guarded(NeedId, static (box, id) => box.Reach(box.UesSavedCountUtility, box.SavedCountUtility_Call, id));
+    public void _CollSavedCountUtility(string NeedId) => Reach(UesSavedCountUtility, SavedCountUtility_Call, NeedId);
 
     /// <summary>Plays the matching sound blocks whether or not the sound module is switched on.</summary>
-    public void _PlayAudio(string ID) => Guarded(ID, static (box, id) => box.Reach(true, box.audioPlayers, id));
+    public void _PlayAudio(string ID) => Reach(true, audioPlayers, ID);
 
     /// <summary>Hands the id to every module in a fixed order. Pointer and lifecycle blocks have no id and are not reached.</summary>
-    public void CollAllIdFunction(string NeedId) => Guarded(NeedId, static (box, id) =>
+    public void CollAllIdFunction(string NeedId)
     {
-        box.Reach(box.JustCallList, box.SystemCall, id);
-        box.Reach(box._UpdateTime, box.SystemUpdate, id);
-        box.Reach(box.UesAnimation, box.SystemAnimation, id);
-        box.Reach(box.UesCoroutine, box.SystemCoroutine, id);
-        box.Reach(box.UesKay, box.SystemKays, id);
-        box.Reach(box.UesDestroy, box.SystemDestroy, id);
-        box.Reach(box.UesInstantiate, box.SystemInstantiate, id);
-        box.Reach(box._LoadScane, box.SystemScanes, id);
-        box.Reach(box._physicFiller, box._physicBox, id);
-        box.Reach(box._RandomSysem, box.systemRandom, id);
-        box.Reach(box.Message, box.systemSends, id);
-        box.Reach(box._GropeSystem, box.groupSystem, id);
-        box.Reach(box._AudioPlayer, box.audioPlayers, id);
-        box.Reach(box.UesSavedCountUtility, box.SavedCountUtility_Call, id);
-    });
+        Reach(JustCallList, SystemCall, NeedId);
+        Reach(_UpdateTime, SystemUpdate, NeedId);
+        Reach(UesAnimation, SystemAnimation, NeedId);
+        Reach(UesCoroutine, SystemCoroutine, NeedId);
+        Reach(UesKay, SystemKays, NeedId);
+        Reach(UesDestroy, SystemDestroy, NeedId);
+        Reach(UesInstantiate, SystemInstantiate, NeedId);
+        Reach(_LoadScane, SystemScanes, NeedId);
+        Reach(_physicFiller, _physicBox, NeedId);
+        Reach(_RandomSysem, systemRandom, NeedId);
+        Reach(Message, systemSends, NeedId);
+        Reach(_GropeSystem, groupSystem, NeedId);
+        Reach(_AudioPlayer, audioPlayers, NeedId);
+        Reach(UesSavedCountUtility, SavedCountUtility_Call, NeedId);
+    }
 
     /// <summary>Runs the blocks whose self-trigger flags hold every flag of the moment.</summary>
-    public void TestCollSelf(CollYourSelf needenum) => Guarded(needenum, static (box, moment) =>
+    public void TestCollSelf(CollYourSelf needenum)
     {
-        box.ReachSelf(box._RandomSysem, box.systemRandom, moment);
-        box.ReachSelf(box.Message, box.systemSends, moment);
-        box.ReachSelf(box.UesDestroy, box.SystemDestroy, moment);
-        box.ReachSelf(box.UesCoroutine, box.SystemCoroutine, moment);
-        box.ReachSelf(box.UesAnimation, box.SystemAnimation, moment);
-        box.ReachSelf(box._GropeSystem, box.groupSystem, moment);
-        box.ReachSelf(box._AudioPlayer, box.audioPlayers, moment);
-        box.ReachSelf(box.UesSavedCountUtility, box.SavedCountUtility_Call, moment);
-    });
+        ReachSelf(_RandomSysem, systemRandom, needenum);
+        ReachSelf(Message, systemSends, needenum);
+        ReachSelf(UesDestroy, SystemDestroy, needenum);
+        ReachSelf(UesCoroutine, SystemCoroutine, needenum);
+        ReachSelf(UesAnimation, SystemAnimation, needenum);
+        ReachSelf(_GropeSystem, groupSystem, needenum);
+        ReachSelf(_AudioPlayer, audioPlayers, needenum);
+        ReachSelf(UesSavedCountUtility, SavedCountUtility_Call, needenum);
+    }
 
     /// <summary>Runs the lifecycle blocks of exactly that moment ("check standard events").</summary>
-    public void ChekStandarEvents(StandartEvents standart) => Guarded(standart, static (box, moment) =>
+    public void ChekStandarEvents(StandartEvents standart)
     {
-        if (!box._LifeCycleEvents)
+        if (!_LifeCycleEvents)
             return;
 
-        foreach (var block in box.LifeCycleEventsList)
+        foreach (var block in LifeCycleEventsList)
         {
-            if (block.EventTuyp == moment)
-                block.Run();
+            if (block.EventTuyp == standart)
+                RunBlock(block, standart, static (block, _) => block.Run());
         }
-    });
+    }
 
-    private void Reach<TBlock>(bool moduleOn, List<TBlock> blocks, string id) where TBlock : IBoxBlock
+    private void Reach<TBlock>(bool moduleOn, List<TBlock> blocks, string id) where TBlock : class, IBoxBlock
     {
         if (!moduleOn)
             return;
@@ -96,11 +90,11 @@ public sealed partial class EventBox
         foreach (var block in blocks)
         {
             if (block.Key == id)
-                block.Run(this);
+                RunBlock(block, id, static (block, box) => block.Run(box));
         }
     }
 
-    private void ReachSelf<TBlock>(bool moduleOn, List<TBlock> blocks, CollYourSelf moment) where TBlock : ISelfTriggeredBlock
+    private void ReachSelf<TBlock>(bool moduleOn, List<TBlock> blocks, CollYourSelf moment) where TBlock : class, ISelfTriggeredBlock
     {
         if (!moduleOn)
             return;
@@ -108,7 +102,7 @@ public sealed partial class EventBox
         foreach (var block in blocks)
         {
             if ((block.CollWhen & moment) == moment)
-                block.Run(this);
+                RunBlock(block, moment, static (block, box) => block.Run(box));
         }
     }
 }

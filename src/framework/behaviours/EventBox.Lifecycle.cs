@@ -66,6 +66,6 @@ public sealed partial class EventBox
     private void PollKeys()
     {
         foreach (var block in SystemKays)
-            block.Poll();
+            RunBlock(block, block.KeyID, static (block, _) => block.Poll());
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class EventBox : IWidgetPointerReceiver
         }
         else if (block.OnClick == 1)
         {
-            block.CallMe();
+            Press(block);
         }
     }
 
@@ -109,7 +109,7 @@ public sealed partial class EventBox : IWidgetPointerReceiver
                 if (block is { inputMode: InputMode.OnMouseUpAsButton_UI, Downded: true })
                 {
                     block.Downded = false;
-                    block.CallMe();
+                    Press(block);
                 }
             }
 
@@ -144,9 +144,11 @@ public sealed partial class EventBox : IWidgetPointerReceiver
         foreach (var block in PointerBlocks)
         {
             if (block.inputMode == mode)
-                block.CallMe();
+                Press(block);
         }
     }
+
+    private void Press(SystemInput block) => RunBlock(block, block.inputMode, static (block, _) => block.CallMe());
 
     private void TestDoubleTaps(InputMode mode)
     {

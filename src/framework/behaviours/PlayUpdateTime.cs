@@ -40,7 +40,7 @@ public sealed class PlayUpdateTime : IBoxBlock
     internal void StartTimer(EventBox box)
     {
         if (MyWaiter is null && !Stoped)
-            MyWaiter = box.StartRoutine(Ticking());
+            MyWaiter = box.StartRoutine(Ticking(box));
     }
 
     internal void StopTimer()
@@ -55,7 +55,7 @@ public sealed class PlayUpdateTime : IBoxBlock
             OnUpdate.Invoke();
     }
 
-    private IEnumerator<Wait> Ticking()
+    private IEnumerator<Wait> Ticking(EventBox box)
     {
         var first = false;
         while (!Stoped)
@@ -66,7 +66,7 @@ public sealed class PlayUpdateTime : IBoxBlock
 
             FistWaited = first = true;
             yield return Wait.Seconds(OffsideTime);
-            Tick();
+            box.RunBlock(this, UpdateID, static (block, _) => block.Tick());
         }
     }
 }

@@ -15,7 +15,7 @@ public static partial class Tools
             ToDestroy(items[i]);
     }
 
-    /// <summary>With whole objects, a missing item fails; without, it is skipped. The count is read before each step.</summary>
+    /// <summary>With whole objects, a missing or destroyed item fails; without, it is skipped. The count is read before each step.</summary>
     private static void DestroyEach<T>(IReadOnlyList<T> items, bool WithSceneObject) where T : Component?
     {
         for (var i = 0; i < items.Count; i++)
@@ -24,9 +24,10 @@ public static partial class Tools
 
     private static void DestroyItem(Component? item, bool WithSceneObject)
     {
-        // A missing item has no object to read, so the walk fails there.
+        // A missing or destroyed item has no object to read, so the walk fails there rather than destroy the object
+        // that a destroyed component was on.
         if (WithSceneObject)
-            ToDestroy(item!.Object);
+            ToDestroy(item!.Existing().Object);
         else
             ToDestroy(item);
     }

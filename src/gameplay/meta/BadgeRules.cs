@@ -54,6 +54,9 @@ public static class BadgeRules
         return tier;
     }
 
+    /// <summary>The kind's highest tier; 0 for a name that is not one of the kinds, which never gets a tier.</summary>
+    public static int LastTier(int kind) => kind >= 0 && kind < Thresholds.Length ? Thresholds[kind].Length : 0;
+
     /// <summary>What the tier grants; 0 for a kind without rewards.</summary>
     public static int RewardOf(int kind, int tier) => Rewards[kind] is { Length: > 0 } row ? row[tier - 1] : 0;
 }

@@ -98,8 +98,23 @@ public sealed partial class badgesmgr : Component
         }
     }
 
-    /// <summary>The stored tier of the kind; 0 before its first badge.</summary>
-    public static int StoredTier(string kind) => Data.Int(TierKey(kind));
+    /// <summary>
+    /// The stored tier of the kind; 0 before its first badge. A tier outside 0 to the kind's last, as a damaged or
+    /// edited file may hold, is reported and stored back in range, so it is reported once and no sprite is looked up
+    /// past the kind's own.
+    /// </summary>
+    public static int StoredTier(string kind)
+    {
+        var key = TierKey(kind);
+        var stored = Data.Int(key);
+        var highest = BadgeRules.LastTier(Array.IndexOf(BadgeRules.Kinds, kind));
+        if (stored >= 0 && stored <= highest)
+            return stored;
+
+        var taken = Math.Clamp(stored, 0, highest);
+        StoredRanges.Report(stored, key, taken);
+        return Data.Int(key, taken);
+    }
 
     public static string CounterKey(string kind) => "badge_" + kind + "_counter";
 

@@ -48,4 +48,13 @@ public static class Existence
 {
     /// <summary>The platform's null test: false for a missing reference and for something already destroyed.</summary>
     public static bool Exists([NotNullWhen(true)] this PlatformObject? subject) => subject is { IsDestroyed: false };
+
+    /// <summary>
+    /// The subject itself, for a read whose contract is to fail on a destroyed object as it does on a missing one:
+    /// destroyed references stay readable elsewhere, so that cleanup code may still look at what it is letting go.
+    /// </summary>
+    /// <exception cref="NullReferenceException">The reference is missing.</exception>
+    /// <exception cref="DestroyedObjectException">It has been destroyed.</exception>
+    public static T Existing<T>(this T subject) where T : PlatformObject =>
+        subject.IsDestroyed ? throw new DestroyedObjectException(subject) : subject;
 }

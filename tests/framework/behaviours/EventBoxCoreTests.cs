@@ -191,17 +191,42 @@ public class EventBoxCoreTests
     });
 
     [Fact]
-    public void An_id_that_leads_back_to_its_own_block_stops_with_an_error() => Launch.Bare(static stage =>
+    public void An_id_that_leads_back_to_its_own_block_stops_there_and_the_walk_goes_on() => Launch.Bare(static stage =>
     {
         stage.ExpectError("Echo's EventBox : the id (ping) leads back to its own block");
-        var calls = 0;
+        List<string> trace = [];
         var echo = On("Echo", new EventBox { JustCallList = true });
-        echo.SystemCall.Add(new() { EventID = "ping", ListEvent = [() => calls++, () => echo.CollAllIdFunction("ping"), () => echo.CollAllIdFunction("ping")] });
+        var other = Listening(trace, "Other", Noting(trace, "pong", "pong"));
+        echo.SystemCall.Add(new()
+        {
+            EventID = "ping",
+            ListEvent = [() => trace.Add("ping"), () => echo.CollAllIdFunction("ping"), () => other.CollAllIdFunction("pong"), () => echo.CollAllIdFunction("ping")],
+        });
 
         echo._JustCallListFunction("ping");
         echo._JustCallListFunction("ping");
 
-        Assert.InRange(calls, 2, 200);
+        Assert.Equal(["ping", "pong", "ping", "pong"], trace);
+    });
+
+    [Fact]
+    public void A_long_chain_of_boxes_that_never_comes_back_runs_whole() => Launch.Bare(static _ =>
+    {
+        const int Links = 200;
+        List<string> trace = [];
+        var boxes = Enumerable.Range(0, Links).Select(static link => On($"Link {link}", new EventBox { JustCallList = true })).ToArray();
+        for (var link = 0; link < Links; link++)
+        {
+            var next = link + 1 < Links ? boxes[link + 1] : null;
+            var word = $"{link}";
+            boxes[link].SystemCall.Add(new() { EventID = "pass", ListEvent = [() => next?.CollAllIdFunction("pass"), () => trace.Add(word)] });
+        }
+
+        boxes[0]._JustCallListFunction("pass");
+        boxes[0]._JustCallListFunction("pass");
+
+        Assert.Equal(2 * Links, trace.Count);
+        Assert.Equal(("199", "0"), (trace[0], trace[^1]));
     });
 
     private static void Fail(bool failing)

@@ -112,12 +112,13 @@ public class InPlayInterfaceTests
     [Theory]
     [InlineData(-3)]
     [InlineData(500)]
-    public void A_stored_avatar_beyond_the_list_shows_the_first_and_says_so(int stored) =>
+    public void A_stored_avatar_beyond_the_list_is_reported_and_put_back_to_the_first(int stored) =>
         Playground.WithAccount.With("AcauntAvatarIndex", stored).LaunchBare(stage =>
         {
             Playground.NewDay(stage);
             Assert.Same(TData.Acaunt.Resurses.Avatars[0], TData.Acaunt.AvatarImage);
-            Assert.Contains(stage.Logged, entry => entry.Message.Contains($"stored avatar {stored}", StringComparison.Ordinal));
+            Assert.Equal(0, TData.Acaunt.AvatarIndex);
+            Assert.Contains(stage.Logged, entry => entry.Message.Contains($"{stored} under \"AcauntAvatarIndex\"", StringComparison.Ordinal));
         });
 
     [Fact]

@@ -116,6 +116,23 @@ public class BadgeTests
     });
 
     [Fact]
+    public void A_stored_tier_beyond_its_kind_is_reported_once_and_the_wall_goes_on_past_it() =>
+        new Profile().With("badge_kill_level", 9).With("badge_level_level", 4).With("badge_login_level", -2).LaunchBare(static stage =>
+        {
+            var manager = BadgeBoard.Build();
+            var wall = new SceneObject("Wall").With(new BadgeWall());
+            wall.SetActive(false);
+            wall.SetActive(true);
+            badgesmgr.newBadgeAct("login", 1);
+            stage.Frames();
+
+            Assert.Equal(["kill 5", "level 4", "login empty"], manager.uiImages[2..5].Select(static image => image.Sprite?.Name));
+            Assert.Equal((5, 0, null), (Preferences.GetInt("badge_kill_level"), Preferences.GetInt("badge_login_level"), BadgeBoard.ShownBadge));
+            Assert.Single(stage.Logged, static entry => entry.Message.Contains("9 under \"badge_kill_level\"", StringComparison.Ordinal));
+            Assert.Single(stage.Logged, static entry => entry.Message.Contains("-2 under \"badge_login_level\"", StringComparison.Ordinal));
+        });
+
+    [Fact]
     public void Tiers_and_counts_carry_across_restarts_and_the_wall_opens_with_them()
     {
         var profile = Launch.Bare(static _ =>

@@ -30,14 +30,16 @@ public static class DamagedFiles
 
     /// <summary>
     /// Values the game must meet sensibly: a negative level, an unknown language or avatar, a broken purse or stock, a
-    /// map off the grid, which must be reported; and values at the far end of their range, a level far on and a day clock
-    /// run out or far from ending, which are the game's to play.
+    /// badge tier beyond its kind's, a map off the grid, which must be reported; and values at the far end of their range,
+    /// a level far on, a badge at its kind's last tier and a day clock run out or far from ending, which are the game's
+    /// to play.
     /// </summary>
     private static readonly (string Section, string Key, string Value, bool IsOutOfRange)[] OutOfRange =
     [
         ("ints", "Last_Scene_Levl", "-7", true), ("ints", "Last_Scene_Levl", "99999", false), ("ints", "SetedLanguage", "42", true),
         ("ints", "SetedLanguage", "-1", true), ("ints", "AcauntAvatarIndex", "-3", true), ("ints", "AcauntAvatarIndex", "500", true),
         ("ints", "Coin1", "-50", true), ("ints", "Coin2", "-1", true), ("ints", "shield", "-4", true), ("ints", "thunder", "-9", true),
+        ("ints", "badge_kill_level", "9", true), ("ints", "badge_login_level", "-2", true), ("ints", "badge_build_level", "4", false),
         ("floats", "LastDayTime", "-30", false), ("floats", "LastDayTime", "1e30", false),
         ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}""", true),
         ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,99],"DayLEVL":[0,0]}""", true),

@@ -20,10 +20,11 @@ public static partial class TMath
     /// <summary>
     /// Whether the axis-aligned boxes of the two transforms (world position and world scale, rotation ignored)
     /// overlap: the point of the first box nearest the second's centre must lie strictly inside the second box,
-    /// so boxes that only touch do not count.
+    /// so boxes that only touch do not count. A missing or destroyed transform fails, as any read of its pose would.
     /// </summary>
     public static bool CheckIsTwoElementIntersection(Transform E1, Transform E2)
     {
+        (E1, E2) = (E1.Existing(), E2.Existing());
         var (centre, half) = (E1.Position, E1.WorldScale / 2);
         var probe = MoveTowards(centre, E2.Position, half.Length());
         probe = Vector3.Clamp(probe, centre - half, centre + half);

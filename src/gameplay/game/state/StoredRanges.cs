@@ -23,7 +23,10 @@ public static class StoredRanges
         }
     }
 
-    /// <summary>Tells what was refused and what is taken in its place.</summary>
+    /// <summary>
+    /// Tells what was refused and what is taken in its place; also for the stored values read as an index (language,
+    /// avatar, badge tiers), which are put in range where they are read and stored back, so each is told once.
+    /// </summary>
     public static void Report(int stored, string key, int taken) =>
         Log.Warning($"The stored value {stored} under \"{key}\" is out of range; {taken} is taken instead.");
 

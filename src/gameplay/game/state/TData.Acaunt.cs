@@ -52,7 +52,10 @@ public static partial class TData
             }
         }
 
-        /// <summary>The avatar at the stored index; a damaged file's index beyond the list is logged and shows the first.</summary>
+        /// <summary>
+        /// The avatar at the stored index. A damaged file's index beyond the list is reported and stored back as the
+        /// first avatar's, so it is reported once.
+        /// </summary>
         private static Sprite StoredAvatar()
         {
             var avatars = Resurses.Avatars;
@@ -60,7 +63,8 @@ public static partial class TData
             if (index >= 0 && index < avatars.Length)
                 return avatars[index];
 
-            Log.Warning($"The stored avatar {index} is not one of the {avatars.Length} avatars; the first is shown.");
+            StoredRanges.Report(index, AvatarIndexKey, 0);
+            Data.Int(AvatarIndexKey, 0);
             return avatars[0];
         }
 
