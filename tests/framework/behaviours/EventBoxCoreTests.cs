@@ -191,22 +191,41 @@ public class EventBoxCoreTests
     });
 
     [Fact]
-    public void An_id_that_leads_back_to_its_own_block_stops_there_and_the_walk_goes_on() => Launch.Bare(static stage =>
+    public void An_id_that_leads_back_to_its_own_block_without_end_stops_there_and_the_walk_goes_on() => Launch.Bare(static stage =>
     {
-        stage.ExpectError("Echo's EventBox : the id (ping) leads back to its own block");
+        stage.ExpectError("Echo's EventBox : the id (ping) leads back to its own block without end");
         List<string> trace = [];
         var echo = On("Echo", new EventBox { JustCallList = true });
         var other = Listening(trace, "Other", Noting(trace, "pong", "pong"));
         echo.SystemCall.Add(new()
         {
             EventID = "ping",
-            ListEvent = [() => trace.Add("ping"), () => echo.CollAllIdFunction("ping"), () => other.CollAllIdFunction("pong"), () => echo.CollAllIdFunction("ping")],
+            ListEvent = [() => trace.Add("ping"), () => echo.CollAllIdFunction("ping"), () => other.CollAllIdFunction("pong")],
         });
 
         echo._JustCallListFunction("ping");
         echo._JustCallListFunction("ping");
 
-        Assert.Equal(["ping", "pong", "ping", "pong"], trace);
+        // Each walk nests as deep as a block may, then every level's walk goes on to its "pong".
+        string[] walk = [.. Enumerable.Repeat("ping", EventBox.MostNestedRunsOfABlock), .. Enumerable.Repeat("pong", EventBox.MostNestedRunsOfABlock)];
+        Assert.Equal([.. walk, .. walk], trace);
+    });
+
+    [Fact]
+    public void A_block_that_calls_itself_a_few_times_and_stops_runs_each_time() => Launch.Bare(static _ =>
+    {
+        List<string> trace = [];
+        var left = 3;
+        var countdown = On("Countdown", new EventBox { JustCallList = true });
+        countdown.SystemCall.Add(new()
+        {
+            EventID = "tick",
+            ListEvent = [() => trace.Add($"{left}"), () => { if (--left > 0) countdown.CollAllIdFunction("tick"); }],
+        });
+
+        countdown._JustCallListFunction("tick");
+
+        Assert.Equal(["3", "2", "1"], trace);
     });
 
     [Fact]
