@@ -144,8 +144,32 @@ public class ContentWalkTests
             return "one language is missing";
         if (phrase.Russian.Any(static letter => letter is >= 'a' and <= 'z') && !phrase.Russian.Any(static letter => letter is >= 'а' and <= 'я'))
             return "the Russian is not in Russian";
-        return Blanks(phrase.English).SequenceEqual(Blanks(phrase.Russian)) ? null : "the blanks differ";
+        if (!Blanks(phrase.English).SequenceEqual(Blanks(phrase.Russian)))
+            return "the blanks differ";
+        return RussianTypeFault(phrase.Russian);
     }
+
+    // Russian type: one space at a time, a decimal comma, and no line that ends in a one-letter word or a bare number.
+    private static string? RussianTypeFault(string russian)
+    {
+        if (russian.Contains("  ", StringComparison.Ordinal))
+            return "the Russian has a double space";
+        if (System.Text.RegularExpressions.Regex.IsMatch(russian, @"\d\.\d"))
+            return "the Russian has a decimal point";
+        return System.Text.RegularExpressions.Regex.IsMatch(russian, @"(?<![\p{L}\p{N}-])(\p{L}|\d+) (?=\p{L})") ? "the Russian may break a line after a short word or a number" : null;
+    }
+
+    [Fact]
+    public void The_help_book_calls_each_building_and_booster_what_the_store_calls_it() => Returning.Launch(static game =>
+    {
+        var offers = ShopAviables.giveCurrentItems(35);
+        for (var i = 0; i < offers.Count; i++)
+        {
+            var offer = offers[i];
+            var (name, _) = offer.ShopType == ShopItem.Boosters ? HelpPhrases.BoostersById[offer.id] : HelpPhrases.BuildingsById[offer.id];
+            Assert.Equal((offer.NameEng, offer.Name), (name.English, name.Russian.Replace(RussianType.NoBreakSpace, ' ')));
+        }
+    });
 
     private static IEnumerable<string> Blanks(string text) => System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+[^}]*\}").Select(static blank => blank.Value).Order();
 
