@@ -166,9 +166,10 @@ public static class HelpBook
 
     private static SceneObject Tile(string id, Sprite picture, Phrase name, Phrase role, List<Phrase> numbers)
     {
+        // A line of facts breaks between them only, never between a label and its value.
         var facts = new Phrase(
-            string.Join(Separator, numbers.Select(static number => number.English)),
-            string.Join(Separator, numbers.Select(static number => number.Russian)));
+            string.Join(Separator, numbers.Select(static number => Unbroken(number.English))),
+            string.Join(Separator, numbers.Select(static number => Unbroken(number.Russian))));
         var title = Label(name, Theme.BodySize + 2).Named("Name");
         title.Require<Text>().Color = Theme.Rim;
         var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, Theme.SmallSize).Named("Numbers"));
@@ -178,6 +179,8 @@ public static class HelpBook
                 new Image { Shape = new(Theme.Panel, 14) { Rim = Theme.Off, RimWidth = 2 } })
             .Holding(Icon(picture, PictureSize, "Picture"), about);
     }
+
+    private static string Unbroken(string fact) => fact.Replace(' ', RussianType.NoBreakSpace);
 
     private sealed record Entry(string Id, Phrase Name, SceneObject Tile);
 

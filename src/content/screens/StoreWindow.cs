@@ -164,28 +164,24 @@ public static class StoreWindow
     private static SceneObject HomeLevel(StoreHomeItem item, bool isOld)
     {
         var picture = Icon(null, HomePictureSize, "Picture");
-        var level = Number("I");
+        var level = Label(P.Level.With(tools.ToRime(0)), Theme.SmallSize).Named("Level");
         var health = Number("0");
         (isOld ? item.OldHomeDravers : item.MyHomeDravers).Add(picture.Require<Image>());
         (isOld ? item.OldHPTextes : item.HPTextes).Add(health.Require<Text>());
         // A level reads as the rules draw it everywhere else, a numeral of the level + 1, so the page writes it so too.
-        var numeral = level.Require<Text>();
-        item.MyMoneyEvent.Add((_, _) => numeral.Value = tools.ToRime(isOld ? item.OldLevl ?? 0 : item.MyLevl));
-        return Column(picture, Row(Label(P.Level, Theme.SmallSize), level), Row(Icon(Icons.Heart, 24), health)).Named(isOld ? "Now" : "Next");
+        item.MyMoneyEvent.Add((_, _) => Say(level, P.Level.With(tools.ToRime(isOld ? item.OldLevl ?? 0 : item.MyLevl))));
+        return Column(picture, level, Row(Icon(Icons.Heart, 24), health)).Named(isOld ? "Now" : "Next");
     }
 
     /// <summary>Which day the level on show comes to the store, or came, before the markers of the days up to it.</summary>
     private static SceneObject UnlockLine(StoreHomeItem item)
     {
         var line = Label(P.FirstLevel, Theme.SmallSize).Named("Unlocks");
-        var words = line.Require<ZL>();
         item.MyMoneyEvent.Add((_, _) =>
         {
             var day = genTable.data.forge.aviableAt[item.MyLevl];
-            var phrase = item.MyLevl == 0 ? P.FirstLevel
-                : (TController.Night_Levl >= day ? P.LevelOpenSince : P.LevelOpensOn).With(tools.ToRime(item.MyLevl), day);
-            (words.EnglishText, words.RussianText) = (phrase.English, phrase.Russian);
-            words.UpdateText();
+            Say(line, item.MyLevl == 0 ? P.FirstLevel
+                : (TController.Night_Levl >= day ? P.LevelOpenSince : P.LevelOpensOn).With(tools.ToRime(item.MyLevl), day));
         });
         return line;
     }

@@ -39,7 +39,7 @@ public static class HelpPhrases
             "Стреляет ракетами. Нажатие заряжает все такие башни: перезаряженная бьёт в сторону ближайшего монстра в тройной дальности, ракета летит лишь на дальность, взрыв задевает всех вокруг. Нажатие при перезарядке пропадает.")),
         ["Wood wall"] = (new("Wood wall", "Деревянная стена"), new(
             "Cheap and quick to lay: hold the blue plus beside a piece and drag the wall out.",
-            "Дешёвая и быстро строится: зажмите синий плюс рядом с секцией и тяните стену дальше.")),
+            "Дешёвая и быстро ставится: зажмите синий плюс рядом с секцией и тяните стену дальше.")),
         ["Stone wall"] = (new("Stone wall", "Каменная стена"), new("Holds longer than wood.", "Держится дольше деревянной.")),
         ["Diamond wall"] = (new("Diamond wall", "Алмазная стена"), new(
             "The toughest wall of all, paid in emeralds.",
@@ -63,7 +63,7 @@ public static class HelpPhrases
         ["Nibbler"] = new("Tiny, and comes in crowds.", "Крошечный, приходит толпами."),
         ["Thornspitter"] = new("Keeps its distance and spits thorns.", "Держится поодаль и плюётся шипами."),
         ["Ironhide"] = new("Slow, tough and hits hard.", "Медленный, крепкий и бьёт больно."),
-        ["Boomcap"] = new("Its first blow is a hard one, and it blows itself up with it.", "Первый же его удар очень силён, и с ним он сам взрывается."),
+        ["Boomcap"] = new("It strikes once, very hard, and blows itself up doing so.", "Бьёт один раз, но очень сильно, и при этом взрывается сам."),
         ["Blinkwisp"] = new(
             "After its first blow it vanishes, and comes back once somewhere else on the meadow.",
             "После первого удара исчезает и один раз появляется в другом месте луга."),
@@ -75,18 +75,18 @@ public static class HelpPhrases
     {
         ["thunder"] = (new("Thunder", "Молния"), new(
             "At night: press and let go over the map, and lightning strikes every monster within 10 cells of the spot for 1000 damage.",
-            "Ночью: нажмите на карту и отпустите, и молния ударит каждого монстра в 10 клетках от этого места на 1000 урона.")),
+            "Ночью: нажмите на карту и отпустите, и молния нанесёт 1000 урона каждому монстру в радиусе 10 клеток.")),
         ["nightSkip"] = (new("NightSkip", "Пропустить ночь"), new(
             "At night: only 5 seconds of the night are left. When they run out, the night is won, whatever is still out there.",
             "Ночью: от ночи остаётся 5 секунд. Когда они истекут, ночь выиграна, сколько бы монстров ни осталось.")),
         ["shield"] = (new("Shield", "Щит"), new(
             "At night: a dome over your home, which takes no damage until morning. One a night.",
-            "Ночью: купол над домом, и до утра дом не получает урона. Не больше одного за ночь.")),
+            "Ночью: купол над домом — до утра дом не получает урона. Один щит за ночь.")),
         ["potion"] = (new("Potion", "Зелье"), new(
             "By day: until night falls, every Flower grows a diamond every 10 seconds instead of every minute.",
             "Днём: до наступления ночи каждый цветок растит алмаз раз в 10 секунд, а не раз в минуту.")),
         ["laserWall"] = (new("LaserWall", "Лазерная стена"), new(
-            "By day: press where a pillar goes and drag along a row or column to the other; a click alone puts both on one spot. A monster that touches the beam dies. Nothing is built under it; by day it can be moved. It is gone next day.",
+            "By day: press where a pillar goes and drag along a row or column to the other; a click alone puts both on one spot. A monster that touches the beam dies. Nothing can be built on it; by day it can be moved. It is gone next day.",
             "Днём: нажмите, где встанет столб, и тяните вдоль ряда или столбца ко второму; одно нажатие ставит оба в одну точку. Монстр, задевший луч, гибнет. Под стеной не строят, днём её можно передвинуть. На следующий день она исчезает.")),
     };
 }

@@ -4,9 +4,9 @@ namespace Duskhold.Content.Texts;
 public static class InterfacePhrases
 {
     public static readonly Phrase Title = new("Duskhold", "Сумеречный оплот");
-    public static readonly Phrase Tagline = new("Build by day. Hold by night.", "Днём стройте. Ночью держитесь.");
+    public static readonly Phrase Tagline = new("Build by day. Hold by night.", "Днём стройте, ночью держите оборону.");
 
-    public static readonly Phrase NewAccount = new("Who keeps this homestead?", "Кто хранит эту усадьбу?");
+    public static readonly Phrase NewAccount = new("Who keeps this homestead?", "Кто хозяин этой усадьбы?");
     public static readonly Phrase YourName = new("Your name", "Ваше имя");
     public static readonly Phrase ChooseAvatar = new("Choose a face", "Выберите облик");
     public static readonly Phrase Begin = new("Begin", "Начать");
@@ -65,7 +65,7 @@ public static class InterfacePhrases
     public static readonly Phrase Home = new("Home", "Дом");
     public static readonly Phrase Buy = new("Buy", "Купить");
     public static readonly Phrase Upgrade = new("Upgrade", "Улучшить");
-    public static readonly Phrase Level = new("Level", "Уровень");
+    public static readonly Phrase Level = new("Level {0}", "Уровень {0}");
     public static readonly Phrase Health = new("Health", "Прочность");
     public static readonly Phrase MaxLevel = new("Your home is at its highest level.", "Ваш дом на высшем уровне.");
     public static readonly Phrase LevelOwned = new("Your home has this level.", "Этот уровень у вашего дома уже есть.");
@@ -77,7 +77,7 @@ public static class InterfacePhrases
     public static readonly Phrase NightFalls = new("Night falls", "Наступает ночь");
     public static readonly Phrase TonightComes = new("Tonight these come for your home:", "Этой ночью к дому придут:");
     public static readonly Phrase Fight = new("To arms!", "К оружию!");
-    public static readonly Phrase NightWon = new("The night is held!", "Ночь выстояли!");
+    public static readonly Phrase NightWon = new("The night is held!", "Вы продержались до утра!");
     public static readonly Phrase Onwards = new("Onwards", "Дальше");
     public static readonly Phrase Reward = new("Your reward", "Ваша награда");
     public static readonly Phrase Collect = new("Collect", "Забрать");
@@ -88,8 +88,9 @@ public static class InterfacePhrases
     public static readonly Phrase Great = new("Great", "Отлично");
     public static readonly Phrase Later = new("Later", "Позже");
     public static readonly Phrase GameOver = new("The home has fallen", "Дом пал");
+    /// <summary>What the two buttons of the game-over window do; {0} and {1} are their names.</summary>
     public static readonly Phrase GameOverText = new(
-        "Watch a short intermission and replay the day before, as it was. To the menu ends this game for good: there will be nothing to continue.",
-        "Посмотрите короткий перерыв и переиграйте прошлый день таким, каким он был. Выход в меню завершит эту игру насовсем: продолжить её будет нельзя.");
+        "“{0}” shows a short intermission, then the day before again, with your homestead as it stood then. “{1}” ends this game for good: there is nothing to continue after it.",
+        "«{0}» покажет короткий перерыв и вернёт вас в прошлый день: усадьба будет такой, какой была тогда. «{1}» завершит эту игру насовсем, продолжить её будет нельзя.");
     public static readonly Phrase Retry = new("Replay the day", "Переиграть день");
 }

@@ -25,7 +25,7 @@ public static class TutorialPhrases
         "Часы показывают, сколько осталось до ночи.");
     public static readonly Phrase Coins = new(
         "Diamonds and emeralds pay for everything you build. Monsters drop more.",
-        "Алмазы и изумруды идут на всё, что вы строите. Монстры оставляют ещё.");
+        "Алмазами и изумрудами платят за всё, что вы строите. За каждого побеждённого монстра дают ещё.");
     public static readonly Phrase NightButton = new(
         "Ready early? This button brings the night on: it falls six seconds later.",
         "Готовы раньше? Эта кнопка торопит ночь: она наступит через шесть секунд.");
