@@ -128,17 +128,18 @@ public class ContentWalkTests
     });
 
     [Fact]
-    public void Every_text_is_written_in_both_languages_with_the_same_blanks() => Returning.Launch(static game =>
+    public void Every_text_is_written_in_both_languages_with_the_same_blanks_and_set_as_Russian_type_wants() => Returning.Launch(static game =>
     {
         var phrases = typeof(Phrase).Assembly.GetTypes().Where(static type => type.Namespace == typeof(Phrase).Namespace)
             .SelectMany(static type => type.GetFields(BindingFlags.Public | BindingFlags.Static).SelectMany(field => PhrasesIn(field.GetValue(null), $"{type.Name}.{field.Name}")));
-        var shown = ContentWorld.Gather().Components.OfType<ZL>().Select(static text => (new Phrase(text.EnglishText, text.RussianText), $"the text on {text.Object.Name}"));
+        // The texts on screen as they stand, not as a phrase would set them again.
+        var shown = ContentWorld.Gather().Components.OfType<ZL>().Select(static text => ((English: text.EnglishText, Russian: text.RussianText), $"the text on {text.Object.Name}"));
 
         var faults = phrases.Concat(shown).Select(static text => Fault(text.Item1) is { } fault ? $"{text.Item2} \"{text.Item1.English}\": {fault}" : null).OfType<string>().Distinct().ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
 
-    private static string? Fault(Phrase phrase)
+    private static string? Fault((string English, string Russian) phrase)
     {
         if (string.IsNullOrWhiteSpace(phrase.English) != string.IsNullOrWhiteSpace(phrase.Russian))
             return "one language is missing";
@@ -173,9 +174,9 @@ public class ContentWalkTests
 
     private static IEnumerable<string> Blanks(string text) => System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+[^}]*\}").Select(static blank => blank.Value).Order();
 
-    private static IEnumerable<(Phrase, string)> PhrasesIn(object? value, string where) => value switch
+    private static IEnumerable<((string English, string Russian), string)> PhrasesIn(object? value, string where) => value switch
     {
-        Phrase phrase => [(phrase, where)],
+        Phrase phrase => [((phrase.English, phrase.Russian), where)],
         string or null => [],
         System.Collections.IDictionary map => map.Keys.Cast<object>().SelectMany(key => PhrasesIn(map[key], $"{where}[{key}]")),
         System.Runtime.CompilerServices.ITuple tuple => Enumerable.Range(0, tuple.Length).SelectMany(i => PhrasesIn(tuple[i], where)),
