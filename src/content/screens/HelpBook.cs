@@ -22,11 +22,11 @@ public static class HelpBook
     private const float NamesWidth = 230;
     private const float PageWidth = 620;
     private const float PageHeight = 384;
-    private const float EntryHeight = 232;
+    private const float EntryHeight = 288;
     private const float PictureSize = 104;
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
-    private const string Separator = "  ·  ";
+    private const string Separator = " · ";
 
     private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
 
@@ -121,11 +121,11 @@ public static class HelpBook
         if (row.name == "Home")
         {
             // The home's health grows with its level, kept apart from the item rows.
-            Add(numbers, H.Health, genTable.data.forge.health);
+            Add(numbers, H.Strength, genTable.data.forge.health);
             return numbers;
         }
 
-        Add(numbers, H.Health, row.health);
+        Add(numbers, H.Strength, row.health);
         Add(numbers, H.Damage, row.demage);
         Add(numbers, row.name == "Caanon Tower" ? H.Reload : H.HitsPerSecond, row.demage.Any(static hit => hit > 0) ? row.demagePerSecond : []);
         Add(numbers, H.Range, row.distance);
@@ -152,19 +152,24 @@ public static class HelpBook
             return;
 
         var (low, high) = (tiers.Min(), tiers.Max());
-        numbers.Add(label.With(low == high ? Number(low) : $"{Number(low)}–{Number(high)}"));
+        numbers.Add(label.With(low == high ? Number(low) : new Phrase("{0}–{1}", "{0}–{1}").With(Number(low), Number(high))));
     }
 
-    private static Phrase Amount(int amount, int coin) =>
-        new Phrase("{0} {1}", "{0} {1}").With(amount, coin == (int)CoinType.Coin1 ? H.Emeralds : H.Diamonds);
+    private static Phrase Amount(int amount, int coin) => (coin == (int)CoinType.Coin1 ? Nouns.Emeralds : Nouns.Diamonds).Of(amount);
 
-    private static string Number(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+    /// <summary>A number to two decimals at most, with a decimal point in English and a comma in Russian.</summary>
+    private static Phrase Number(float value)
+    {
+        var english = value.ToString("0.##", CultureInfo.InvariantCulture);
+        return new(english, english.Replace('.', ','));
+    }
 
     private static SceneObject Tile(string id, Sprite picture, Phrase name, Phrase role, List<Phrase> numbers)
     {
+        // A line of facts breaks between them only, never between a label and its value.
         var facts = new Phrase(
-            string.Join(Separator, numbers.Select(static number => number.English)),
-            string.Join(Separator, numbers.Select(static number => number.Russian)));
+            string.Join(Separator, numbers.Select(static number => Unbroken(number.English))),
+            string.Join(Separator, numbers.Select(static number => Unbroken(number.Russian))));
         var title = Label(name, Theme.BodySize + 2).Named("Name");
         title.Require<Text>().Color = Theme.Rim;
         var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, Theme.SmallSize).Named("Numbers"));
@@ -174,6 +179,8 @@ public static class HelpBook
                 new Image { Shape = new(Theme.Panel, 14) { Rim = Theme.Off, RimWidth = 2 } })
             .Holding(Icon(picture, PictureSize, "Picture"), about);
     }
+
+    private static string Unbroken(string fact) => fact.Replace(' ', RussianType.NoBreakSpace);
 
     private sealed record Entry(string Id, Phrase Name, SceneObject Tile);
 

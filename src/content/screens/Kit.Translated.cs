@@ -37,6 +37,14 @@ public static partial class Kit
         return textObject;
     }
 
+    /// <summary>Gives a translated text another phrase, shown at once in the language on show.</summary>
+    public static void Say(SceneObject textObject, Phrase phrase)
+    {
+        var words = textObject.Require<ZL>();
+        (words.EnglishText, words.RussianText) = (phrase.English, phrase.Russian);
+        words.UpdateText();
+    }
+
     /// <summary>Sends an event to the view graph.</summary>
     public static Action Send(string eventName) => () => ViewGraph.Send(eventName);
 }

@@ -84,7 +84,7 @@ public static class MenuScreens
                 new Widget { BlocksPointer = true },
                 new Image { Shape = new(Theme.Panel) { FillBottom = Theme.Outline } },
                 new View { Seconds = 0.12f },
-                new TipPicker { Tip = tip.Require<ZL>() },
+                new TipPicker { Tip = tip },
                 new ScreenCover(),
                 LeavingBuildMode())
             .Holding(Caption(P.Loading, Theme.TitleSize).Placed(Align.Center, Align.Center), tips)
@@ -181,13 +181,8 @@ public static class MenuScreens
     /// <summary>Puts another tip on the loading screen each time it comes.</summary>
     private sealed class TipPicker : Component
     {
-        public required ZL Tip { get; init; }
+        public required SceneObject Tip { get; init; }
 
-        protected override void OnEnabled()
-        {
-            var tip = P.Tips[RandomGenerator.Decor.Next(P.Tips.Length)];
-            (Tip.EnglishText, Tip.RussianText) = (tip.English, tip.Russian);
-            Tip.UpdateText();
-        }
+        protected override void OnEnabled() => Say(Tip, P.Tips[RandomGenerator.Decor.Next(P.Tips.Length)]);
     }
 }

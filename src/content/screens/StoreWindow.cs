@@ -151,7 +151,7 @@ public static class StoreWindow
         var page = new SceneObject("Home page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) }, item)
             .Holding(
                 Row(left, HomeLevel(item, isOld: true), Icon(Icons.Right, 40), HomeLevel(item, isOld: false), right),
-                Row(Label(P.UnlocksIn, Theme.SmallSize), markers),
+                Row(UnlockLine(item), markers),
                 upgrade,
                 highest,
                 owned)
@@ -164,12 +164,26 @@ public static class StoreWindow
     private static SceneObject HomeLevel(StoreHomeItem item, bool isOld)
     {
         var picture = Icon(null, HomePictureSize, "Picture");
-        var level = Number("0");
+        var level = Label(P.Level.With(tools.ToRime(0)), Theme.SmallSize).Named("Level");
         var health = Number("0");
         (isOld ? item.OldHomeDravers : item.MyHomeDravers).Add(picture.Require<Image>());
-        (isOld ? item.OldLevlTextes : item.LevlTextes).Add(level.Require<Text>());
         (isOld ? item.OldHPTextes : item.HPTextes).Add(health.Require<Text>());
-        return Column(picture, Row(Label(P.Level, Theme.SmallSize), level), Row(Icon(Icons.Heart, 24), health)).Named(isOld ? "Now" : "Next");
+        // A level reads as the rules draw it everywhere else, a numeral of the level + 1, so the page writes it so too.
+        item.MyMoneyEvent.Add((_, _) => Say(level, P.Level.With(tools.ToRime(isOld ? item.OldLevl ?? 0 : item.MyLevl))));
+        return Column(picture, level, Row(Icon(Icons.Heart, 24), health)).Named(isOld ? "Now" : "Next");
+    }
+
+    /// <summary>Which day the level on show comes to the store, or came, before the markers of the days up to it.</summary>
+    private static SceneObject UnlockLine(StoreHomeItem item)
+    {
+        var line = Label(P.FirstLevel, Theme.SmallSize).Named("Unlocks");
+        item.MyMoneyEvent.Add((_, _) =>
+        {
+            var day = genTable.data.forge.aviableAt[item.MyLevl];
+            Say(line, item.MyLevl == 0 ? P.FirstLevel
+                : (TController.Night_Levl >= day ? P.LevelOpenSince : P.LevelOpensOn).With(tools.ToRime(item.MyLevl), day));
+        });
+        return line;
     }
 
     private static Template ProgressMarkerTemplate() => new("Night marker", static () =>

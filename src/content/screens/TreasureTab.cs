@@ -6,7 +6,7 @@ using static Duskhold.Content.Screens.MetaParts;
 
 namespace Duskhold.Content.Screens;
 
-/// <summary>The store's treasure: coins for an intermission, and the six bonus boxes for the game's own currencies.</summary>
+/// <summary>The store's treasure: gems for an intermission, and the six bonus boxes for the game's own currencies.</summary>
 public static class TreasureTab
 {
     private const float BoxSize = 56;
@@ -16,6 +16,9 @@ public static class TreasureTab
     private const float GainsWidth = 190;
 
     private const float BuyWidth = 180;
+
+    /// <summary>About one space of body text, between the words before the countdown and the countdown itself.</summary>
+    private const float WordSpace = Theme.BodySize * 0.28f;
 
     /// <summary>What each bonus box costs, in emeralds (Coin1) for the diamond boxes and diamonds (Coin0) for the other.</summary>
     public static readonly (CoinType Coin, int Price)[] BoxPrices =
@@ -36,7 +39,7 @@ public static class TreasureTab
     {
         var coins = NamedButton("Treasure coins", MetaPhrases.WatchForCoins, static () => { }, Tone.Go);
         var resting = new SceneObject("Treasure coins resting")
-            .With(new Widget { Height = Theme.ButtonHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) })
+            .With(new Widget { Height = Theme.ButtonHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, WordSpace) })
             .Holding(Label(MetaPhrases.ComeBackIn), Label("02:30").Named("Countdown"))
             .Inactive();
         var content = Column([coins, resting, .. Enumerable.Range(0, BonusCoin.SlotCount).Select(BoxRow)]).Named("Treasure");
@@ -71,7 +74,7 @@ public static class TreasureTab
             gains.Add(Amount("Diamonds", Icons.Diamond, "+" + coin0));
         if (coin1 > 0)
             gains.Add(Amount("Emeralds", Icons.Emerald, "+" + coin1));
-        var terms = Label(MetaPhrases.BoxDays.With(days));
+        var terms = Label(MetaPhrases.BoxDays.With(Nouns.Days.Of(days)));
         terms.Require<Widget>().Grow = 1;
         terms.Require<Text>().AlignX = Align.Start;
         return Row(

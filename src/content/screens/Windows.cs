@@ -42,7 +42,7 @@ public static class Windows
         retry.Add(new UsableWhen { Condition = static () => TController.MobSystem is not null });
         return Kit.Window("Game over", P.GameOver, Column(
             Icon(Icons.Retry, 64),
-            Label(P.GameOverText),
+            Label(P.GameOverText.With(P.Retry, P.ToMenu)),
             retry,
             Button(P.ToMenu, hub._OnExitGameplayButton, Tone.Stop).Named("To the menu"))).PausesGame().Inactive();
     }

@@ -107,7 +107,7 @@ public static class Items
             price = [20, 36, 60, 95],
         },
         new() { name = Mine, demage = [100, 150, 210, 300], demagePerSecond = [1, 1, 1, 1], price = [6, 16, 28, 45] },
-        // A flower makes a coin a minute whatever its tier, so its price stays within what five days earn.
+        // A flower makes a diamond a minute whatever its tier, so its price stays within what five days earn.
         new() { name = Flower, health = [120, 180, 260, 360], price = [20, 22, 24, 25] },
 
         // A tree or rock stands in the way: nothing buys it, and clearing it costs its fee.

@@ -4,9 +4,9 @@ namespace Duskhold.Content.Texts;
 public static class InterfacePhrases
 {
     public static readonly Phrase Title = new("Duskhold", "Сумеречный оплот");
-    public static readonly Phrase Tagline = new("Build by day. Hold by night.", "Днём стройте. Ночью держитесь.");
+    public static readonly Phrase Tagline = new("Build by day. Hold by night.", "Днём стройте, ночью держите оборону.");
 
-    public static readonly Phrase NewAccount = new("Who keeps this homestead?", "Кто хранит эту усадьбу?");
+    public static readonly Phrase NewAccount = new("Who keeps this homestead?", "Кто хозяин этой усадьбы?");
     public static readonly Phrase YourName = new("Your name", "Ваше имя");
     public static readonly Phrase ChooseAvatar = new("Choose a face", "Выберите облик");
     public static readonly Phrase Begin = new("Begin", "Начать");
@@ -32,16 +32,16 @@ public static class InterfacePhrases
     public static readonly Phrase[] Tips =
     [
         new("Walls are cheap: drag them out in a line.", "Стены дёшевы: тяните их линией."),
-        new("Flowers grow coins by day. Click a ripe one to collect.", "Цветы растят монеты днём. Нажмите на спелый, чтобы собрать."),
-        new("Monsters walk to your home. Meet them on the way.", "Монстры идут к дому. Встречайте их по пути."),
-        new("The store opens new defences as the nights go by.", "С каждой ночью в магазине появляются новые защиты."),
+        new("A Flower grows a diamond a minute: click it to collect.", "Цветок растит по алмазу в минуту: нажмите на него, чтобы собрать."),
+        new("Monsters walk straight to your home. Meet them on the way.", "Монстры идут прямо к дому. Встречайте их по пути."),
+        new("The store offers new defences as the days go by.", "Чем дальше, тем больше защиты появляется в магазине."),
     ];
 
     public static readonly Phrase Day = new("Day", "День");
     public static readonly Phrase Night = new("Night", "Ночь");
     public static readonly Phrase Store = new("Store", "Магазин");
     public static readonly Phrase StartNight = new("Start the night", "Начать ночь");
-    public static readonly Phrase FreeCoins = new("Free coins", "Монеты даром");
+    public static readonly Phrase FreeCoins = new("Free gems", "Самоцветы в подарок");
     public static readonly Phrase BuyAgain = new("Buy again", "Купить ещё");
     public static readonly Phrase Apply = new("Place", "Поставить");
     public static readonly Phrase Remove = new("Remove", "Убрать");
@@ -54,7 +54,7 @@ public static class InterfacePhrases
     public static readonly Phrase Music = new("Music", "Музыка");
     public static readonly Phrase Effects = new("Effects", "Эффекты");
     public static readonly Phrase Language = new("Language", "Язык");
-    public static readonly Phrase HideBars = new("Hide the bars when idle", "Прятать панели без дела");
+    public static readonly Phrase HideBars = new("Hide the bars when idle", "Скрывать панели при бездействии");
     public static readonly Phrase On = new("On", "Вкл.");
     public static readonly Phrase Off = new("Off", "Выкл.");
     public static readonly Phrase Back = new("Back", "Назад");
@@ -65,29 +65,32 @@ public static class InterfacePhrases
     public static readonly Phrase Home = new("Home", "Дом");
     public static readonly Phrase Buy = new("Buy", "Купить");
     public static readonly Phrase Upgrade = new("Upgrade", "Улучшить");
-    public static readonly Phrase Level = new("Level", "Уровень");
+    public static readonly Phrase Level = new("Level {0}", "Уровень {0}");
     public static readonly Phrase Health = new("Health", "Прочность");
     public static readonly Phrase MaxLevel = new("Your home is at its highest level.", "Ваш дом на высшем уровне.");
     public static readonly Phrase LevelOwned = new("Your home has this level.", "Этот уровень у вашего дома уже есть.");
-    public static readonly Phrase UnlocksIn = new("Opens after these nights:", "Откроется после этих ночей:");
+    public static readonly Phrase FirstLevel = new("Level I is the home you start with.", "Уровень I — дом, с которого вы начинаете.");
+    public static readonly Phrase LevelOpensOn = new("Level {0} comes to the store on day {1}.", "Уровень {0} появится в магазине на {1}-й день.");
+    public static readonly Phrase LevelOpenSince = new("Level {0} has been in the store since day {1}.", "Уровень {0} есть в магазине с {1}-го дня.");
     public static readonly Phrase New = new("New", "Новое");
 
     public static readonly Phrase NightFalls = new("Night falls", "Наступает ночь");
     public static readonly Phrase TonightComes = new("Tonight these come for your home:", "Этой ночью к дому придут:");
     public static readonly Phrase Fight = new("To arms!", "К оружию!");
-    public static readonly Phrase NightWon = new("The night is held!", "Ночь выстояли!");
+    public static readonly Phrase NightWon = new("The night is held!", "Вы продержались до утра!");
     public static readonly Phrase Onwards = new("Onwards", "Дальше");
     public static readonly Phrase Reward = new("Your reward", "Ваша награда");
     public static readonly Phrase Collect = new("Collect", "Забрать");
     public static readonly Phrase Double = new("Double it", "Удвоить");
     public static readonly Phrase NewItems = new("New in the store", "Новое в магазине");
     public static readonly Phrase HomeUpgrade = new("Your home can grow", "Дом можно улучшить");
-    public static readonly Phrase HomeUpgradeText = new("A new home level is in the store.", "В магазине новый уровень дома.");
+    public static readonly Phrase HomeUpgradeText = new("A new home level is in the store.", "В магазине появился новый уровень дома.");
     public static readonly Phrase Great = new("Great", "Отлично");
     public static readonly Phrase Later = new("Later", "Позже");
     public static readonly Phrase GameOver = new("The home has fallen", "Дом пал");
+    /// <summary>What the two buttons of the game-over window do; {0} and {1} are their names.</summary>
     public static readonly Phrase GameOverText = new(
-        "Take a short break, then replay from the day before.",
-        "Сделайте короткий перерыв и переиграйте с прошлого дня.");
+        "“{0}” shows a short intermission, then the day before again, with your homestead as it stood then. “{1}” ends this game for good: there is nothing to continue after it.",
+        "«{0}» покажет короткий перерыв и вернёт вас в прошлый день: усадьба будет такой, какой была тогда. «{1}» завершит эту игру насовсем, продолжить её будет нельзя.");
     public static readonly Phrase Retry = new("Replay the day", "Переиграть день");
 }

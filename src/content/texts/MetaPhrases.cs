@@ -3,8 +3,8 @@ namespace Duskhold.Content.Texts;
 /// <summary>The texts of the badges, the calendar, the treasure, the intermission and the rate prompt.</summary>
 public static class MetaPhrases
 {
-    public static readonly Phrase Badges = new("Badges", "Награды");
-    public static readonly Phrase NewBadge = new("New badge!", "Новая награда!");
+    public static readonly Phrase Badges = new("Badges", "Значки");
+    public static readonly Phrase NewBadge = new("New badge!", "Новый значок!");
     public static readonly Phrase Ok = new("Fine", "Отлично");
 
     /// <summary>What earns each badge, in the order of the badge kinds.</summary>
@@ -13,17 +13,17 @@ public static class MetaPhrases
         new("Diamonds earned", "Заработано алмазов"),
         new("Emeralds earned", "Заработано изумрудов"),
         new("Monsters beaten", "Побеждено монстров"),
-        new("Nights survived", "Пережито ночей"),
-        new("Days you came back", "Дней, когда вы вернулись"),
-        new("Boosters used", "Использовано усилений"),
+        new("Furthest night", "Самая дальняя ночь"),
+        new("Days you played", "Дней в игре"),
+        new("Boosters used", "Использовано бустеров"),
         new("Towers built", "Построено башен"),
-        new("Walls laid", "Уложено стен"),
+        new("Wall pieces laid", "Построено секций стены"),
     ];
 
     public static readonly Phrase Calendar = new("Daily gifts", "Ежедневные подарки");
     public static readonly Phrase CalendarText = new(
-        "Come back each day: every day opens one more gift.",
-        "Возвращайтесь каждый день: каждый день открывает ещё один подарок.");
+        "Come back day after day: each day in a row opens one more gift. Miss a day, and the gifts start again.",
+        "Заходите день за днём: каждый новый день подряд открывает ещё один подарок. Пропустите день — и подарки начнутся сначала.");
 
     public static readonly Phrase DayNumber = new("Day {0}", "День {0}");
     public static readonly Phrase Claim = new("Take", "Взять");
@@ -31,12 +31,12 @@ public static class MetaPhrases
     public static readonly Phrase Close = new("Close", "Закрыть");
 
     public static readonly Phrase Treasure = new("Treasure", "Сокровища");
-    public static readonly Phrase WatchForCoins = new("Intermission for coins", "Антракт за монеты");
+    public static readonly Phrase WatchForCoins = new("Gems for an intermission", "Самоцветы за перерыв");
     public static readonly Phrase ComeBackIn = new("Again in", "Снова через");
-    public static readonly Phrase BoxDays = new("after every night for {0} d", "после каждой ночи, {0} дн.");
-    public static readonly Phrase BuyFor = new("Buy {0}", "Купить {0}");
+    public static readonly Phrase BoxDays = new("on top of every night's reward for {0}", "к награде за каждую ночь на {0}");
+    public static readonly Phrase BuyFor = new("Buy for {0}", "Купить за {0}");
 
-    public static readonly Phrase Intermission = new("Intermission", "Антракт");
+    public static readonly Phrase Intermission = new("Intermission", "Перерыв");
     public static readonly Phrase Resume = new("Back to the game", "Вернуться в игру");
     public static readonly Phrase RewardIn = new("Your reward in {0} s", "Награда через {0} с");
 
@@ -45,12 +45,13 @@ public static class MetaPhrases
         new("Walls hold monsters where your towers can reach them.", "Стены держат монстров там, где их достают башни."),
         new("A cactus hurts whatever pushes against it.", "Кактус ранит всех, кто на него напирает."),
         new("Lava slows monsters and burns them as they cross.", "Лава замедляет монстров и обжигает их."),
-        new("Flowers grow coins by day: click a ripe one.", "Цветы растят монеты днём: нажмите на спелый."),
-        new("The rocket tower fires where you click and hits a whole group.", "Ракетная башня бьёт туда, куда вы нажали, и задевает всю группу."),
-        new("Upgrade your home to open stronger defences.", "Улучшайте дом, чтобы открыть более сильную защиту."),
+        new("A Flower's diamonds are lost when day turns to night: collect them first.", "Несобранные алмазы цветка пропадают, когда день сменяется ночью: соберите их раньше."),
+        new("A click arms every Caanon Tower: each one that has reloaded fires a rocket at the nearest monster.", "Нажатие заряжает все башни с пушкой: каждая перезаряженная пускает ракету в ближайшего монстра."),
+        new("Stronger tiers come to the store on days 10, 20 and 30; a building keeps the tier it was bought at.", "Постройки высших уровней появляются в магазине на 10-й, 20-й и 30-й день; постройка остаётся того уровня, каким её купили."),
+        new("Raise your home's level in the store: each level gives it more health.", "Повышайте уровень дома в магазине: с каждым уровнем он прочнее."),
     ];
 
-    public static readonly Phrase RateTitle = new("Enjoying Duskhold?", "Нравится Duskhold?");
+    public static readonly Phrase RateTitle = new("Enjoying Duskhold?", "Нравится «Сумеречный оплот»?");
     public static readonly Phrase RateText = new("How many stars would you give it?", "Сколько звёзд вы бы поставили?");
     public static readonly Phrase Send = new("Send", "Отправить");
     public static readonly Phrase NotNow = new("Not now", "Не сейчас");

@@ -25,21 +25,21 @@ public static class TutorialPhrases
         "Часы показывают, сколько осталось до ночи.");
     public static readonly Phrase Coins = new(
         "Diamonds and emeralds pay for everything you build. Monsters drop more.",
-        "Алмазы и изумруды идут на всё, что вы строите. Монстры оставляют ещё.");
+        "Алмазами и изумрудами платят за всё, что вы строите. За каждого побеждённого монстра дают ещё.");
     public static readonly Phrase NightButton = new(
-        "Ready early? This button brings the night at once.",
-        "Готовы раньше? Эта кнопка сразу зовёт ночь.");
+        "Ready early? This button brings the night on: it falls six seconds later.",
+        "Готовы раньше? Эта кнопка торопит ночь: она наступит через шесть секунд.");
     public static readonly Phrase Store = new(
         "Everything for defence is in the store.",
         "Всё для обороны продаётся в магазине.");
     public static readonly Phrase BuyTower = new(
-        "Open the store and buy a crossbow tower. It shoots by itself.",
+        "Open the store and buy a Crossbow Tower. It shoots by itself.",
         "Откройте магазин и купите башню с арбалетом. Она стреляет сама.");
     public static readonly Phrase PlaceTower = new(
         "Press Got it, then drag the tower onto the empty marked square beside your home and press the green tick.",
         "Нажмите «Понятно», затем перетащите башню на пустой отмеченный квадрат рядом с домом и нажмите зелёную галочку.");
     public static readonly Phrase Wall = new(
-        "Lovely! Now let's block their road with a wood wall and two mines.",
+        "Lovely! Now let's block their road with a Wood wall and two mines.",
         "Чудесно! Теперь перекроем им дорогу деревянной стеной и двумя минами.");
     public static readonly Phrase DragWall = new(
         "Hold the blue plus and drag it down to the right: the wall grows as you pull. Tick it, then buy two mines.",

@@ -26,7 +26,6 @@ public static class FrameLoop
         }
 
         Log.Guard(InterfacePointer.Notify);
-        Log.Guard(EscapeKey.Notify);
         WorldPointer.Notify();
 
         // What a click has just created or shown takes part in this very frame.

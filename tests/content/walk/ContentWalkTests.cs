@@ -128,30 +128,55 @@ public class ContentWalkTests
     });
 
     [Fact]
-    public void Every_text_is_written_in_both_languages_with_the_same_blanks() => Returning.Launch(static game =>
+    public void Every_text_is_written_in_both_languages_with_the_same_blanks_and_set_as_Russian_type_wants() => Returning.Launch(static game =>
     {
         var phrases = typeof(Phrase).Assembly.GetTypes().Where(static type => type.Namespace == typeof(Phrase).Namespace)
             .SelectMany(static type => type.GetFields(BindingFlags.Public | BindingFlags.Static).SelectMany(field => PhrasesIn(field.GetValue(null), $"{type.Name}.{field.Name}")));
-        var shown = ContentWorld.Gather().Components.OfType<ZL>().Select(static text => (new Phrase(text.EnglishText, text.RussianText), $"the text on {text.Object.Name}"));
+        // The texts on screen as they stand, not as a phrase would set them again.
+        var shown = ContentWorld.Gather().Components.OfType<ZL>().Select(static text => ((English: text.EnglishText, Russian: text.RussianText), $"the text on {text.Object.Name}"));
 
         var faults = phrases.Concat(shown).Select(static text => Fault(text.Item1) is { } fault ? $"{text.Item2} \"{text.Item1.English}\": {fault}" : null).OfType<string>().Distinct().ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     });
 
-    private static string? Fault(Phrase phrase)
+    private static string? Fault((string English, string Russian) phrase)
     {
         if (string.IsNullOrWhiteSpace(phrase.English) != string.IsNullOrWhiteSpace(phrase.Russian))
             return "one language is missing";
         if (phrase.Russian.Any(static letter => letter is >= 'a' and <= 'z') && !phrase.Russian.Any(static letter => letter is >= 'а' and <= 'я'))
             return "the Russian is not in Russian";
-        return Blanks(phrase.English).SequenceEqual(Blanks(phrase.Russian)) ? null : "the blanks differ";
+        if (!Blanks(phrase.English).SequenceEqual(Blanks(phrase.Russian)))
+            return "the blanks differ";
+        return RussianTypeFault(phrase.Russian);
     }
+
+    // Russian type: one space at a time, a decimal comma, and no line that ends in a one-letter word or a bare number.
+    private static string? RussianTypeFault(string russian)
+    {
+        if (russian.Contains("  ", StringComparison.Ordinal))
+            return "the Russian has a double space";
+        if (System.Text.RegularExpressions.Regex.IsMatch(russian, @"\d\.\d"))
+            return "the Russian has a decimal point";
+        return System.Text.RegularExpressions.Regex.IsMatch(russian, @"(?<![\p{L}\p{N}-])(\p{L}|\d+) (?=\p{L})") ? "the Russian may break a line after a short word or a number" : null;
+    }
+
+    [Fact]
+    public void The_help_book_calls_each_building_and_booster_what_the_store_calls_it() => Returning.Launch(static game =>
+    {
+        var offers = ShopAviables.giveCurrentItems(35);
+        for (var i = 0; i < offers.Count; i++)
+        {
+            var offer = offers[i];
+            var (name, _) = offer.ShopType == ShopItem.Boosters ? HelpPhrases.BoostersById[offer.id] : HelpPhrases.BuildingsById[offer.id];
+            Assert.Equal((offer.NameEng, offer.Name), (name.English, name.Russian.Replace(RussianType.NoBreakSpace, ' ')));
+        }
+    });
 
     private static IEnumerable<string> Blanks(string text) => System.Text.RegularExpressions.Regex.Matches(text, @"\{\d+[^}]*\}").Select(static blank => blank.Value).Order();
 
-    private static IEnumerable<(Phrase, string)> PhrasesIn(object? value, string where) => value switch
+    private static IEnumerable<((string English, string Russian), string)> PhrasesIn(object? value, string where) => value switch
     {
-        Phrase phrase => [(phrase, where)],
+        Phrase phrase => [((phrase.English, phrase.Russian), where)],
         string or null => [],
         System.Collections.IDictionary map => map.Keys.Cast<object>().SelectMany(key => PhrasesIn(map[key], $"{where}[{key}]")),
         System.Runtime.CompilerServices.ITuple tuple => Enumerable.Range(0, tuple.Length).SelectMany(i => PhrasesIn(tuple[i], where)),

@@ -21,12 +21,13 @@ public class HelpBookTests
         game.Click("Help");
         book.OpenOne("Caanon Tower");
         game.Seconds(0.3f);
-        var cannon = game.TextOf("Caanon Tower");
+        // The facts keep each label with its value by no-break spaces.
+        var cannon = game.TextOf("Caanon Tower").Replace('\u00A0', ' ');
         Assert.Contains("click", cannon, StringComparison.Ordinal);
         Assert.Contains($"Price {genTable.data.allitems[genTable.indexOfItem("Caanon Tower")].price[0]} emeralds", cannon, StringComparison.Ordinal);
         var monster = genTable.data.allmonsters[0];
         book.OpenOne(monster.name);
-        Assert.Contains($"Health {monster.health}", game.TextOf(monster.name), StringComparison.Ordinal);
+        Assert.Contains($"Health {monster.health}", game.TextOf(monster.name).Replace('\u00A0', ' '), StringComparison.Ordinal);
     });
 
     [Fact]

@@ -38,7 +38,7 @@ public class ViewTests
     });
 
     [Fact]
-    public void The_graph_switches_within_the_call_and_Escape_retraces_its_steps() => Launch.Bare(static stage =>
+    public void The_graph_switches_within_the_call_and_back_retraces_its_steps() => Launch.Bare(static stage =>
     {
         var (play, pause, settings) = (Window("Play"), Window("Pause"), Window("Settings"));
         var graph = new ViewGraph
@@ -63,11 +63,11 @@ public class ViewTests
         foreach (var expected in (string[])["Pause", "Play", "Play"])
         {
             stage.Seconds(0.5f);
-            stage.Tap(Key.Escape);
+            ViewGraph.Send(ViewGraph.Back);
             Assert.Equal(expected, graph.ActiveNode);
         }
     });
 
     private static View Window(string name) =>
-        Box(name, new()).Inactive().With(new EscapeKey { Pressed = () => ViewGraph.Send(ViewGraph.Back) }).Add<View>();
+        Box(name, new()).Inactive().Add<View>();
 }

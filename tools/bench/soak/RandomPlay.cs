@@ -87,8 +87,6 @@ public static class RandomPlay
                 continue;
             if (Array.ConvertAll(WayBack, ShownWidgets.Named) is var found && Array.Find(found, static widget => widget is not null) is { } button)
                 game.Click(button.ScreenRect.Center);
-            else
-                game.Tap(Key.Escape);
             game.Seconds(0.5f);
         }
 
