@@ -26,7 +26,11 @@ public static class HelpBook
     private const float PictureSize = 104;
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
-    private const string Separator = "  ·  ";
+    private const float NumbersSize = Theme.SmallSize + 2;
+
+    // A line of numbers breaks only after a dot: each number's label, value and unit stay on one line.
+    private const string Separator = "\u00A0· ";
+    private const char Unbroken = '\u00A0';
 
     private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
 
@@ -163,11 +167,11 @@ public static class HelpBook
     private static SceneObject Tile(string id, Sprite picture, Phrase name, Phrase role, List<Phrase> numbers)
     {
         var facts = new Phrase(
-            string.Join(Separator, numbers.Select(static number => number.English)),
-            string.Join(Separator, numbers.Select(static number => number.Russian)));
+            string.Join(Separator, numbers.Select(static number => number.English.Replace(' ', Unbroken))),
+            string.Join(Separator, numbers.Select(static number => number.Russian.Replace(' ', Unbroken))));
         var title = Label(name, Theme.BodySize + 2).Named("Name");
         title.Require<Text>().Color = Theme.Rim;
-        var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, Theme.SmallSize).Named("Numbers"));
+        var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, NumbersSize).Named("Numbers"));
         about.Require<Widget>().Width = PageWidth - PictureSize - Theme.Space(7);
         return new SceneObject(id).With(
                 new Widget { Height = EntryHeight, AlignX = Align.Fill, Padding = Theme.Space(2), Layout = new LineLayout(Axis.Horizontal, Theme.Space(2)) },

@@ -19,6 +19,15 @@ public static class PlayScreen
     /// <summary>Room, in interface units, kept right of the store button for the tutorial's arrow that points at it.</summary>
     private const float ArrowRoom = 56;
 
+    /// <summary>The store button, the tallest of the bottom bar.</summary>
+    private const float StoreButtonSize = 80;
+
+    /// <summary>From the bottom edge to clear of the bottom bar: its tallest button, two steps of padding below and above it, and one more.</summary>
+    private const float AboveBottomBar = StoreButtonSize + 5 * Theme.Unit;
+
+    /// <summary>The selection panel's buttons: room for the remove button's word and an amount of four digits, in either language.</summary>
+    private const float PanelButtonWidth = 240;
+
     public static SceneObject Build(RK_Comands hub)
     {
         var watchers = new RK_Comands { UpdateMoney = true, UpdateLeve = true, UpdateTime = true, AvatarUpdate = true, DayEvent = true };
@@ -126,7 +135,7 @@ public static class PlayScreen
         // The night's button keeps the middle of the bar whichever buttons beside it show.
         night.Sized(280, Theme.ButtonHeight + 8).Floating(Align.Center, Align.Center);
         return Strip("Bottom bar", Align.End,
-                IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
+                IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, StoreButtonSize),
                 again.Sized(200, null),
                 Gap(),
                 night,
@@ -153,6 +162,10 @@ public static class PlayScreen
             .Holding(content).Linked(LincType.GamePlay_Busters).Inactive();
     }
 
+    /// <summary>
+    /// The apply and remove buttons, each in a place of its own above the bottom bar's row: a remove that costs money
+    /// never comes up where the player has just pressed the night button, a bar button or the apply button.
+    /// </summary>
     private static SceneObject SelectionPanel()
     {
         var face = new SceneObject("Face").With(
@@ -161,29 +174,39 @@ public static class PlayScreen
             .Holding(Icon(Icons.Check), Label(P.Apply))
             .Linked(LincType.GamePlay_ApleyButton_BackImage);
         var apply = new SceneObject("Apply").With(
-                new Widget { Width = 200, Height = Theme.ButtonHeight },
+                new Widget { AlignX = Align.Fill, AlignY = Align.Fill },
                 new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
             .Holding(face).Linked(LincType.GamePlay_ApleyButton);
 
-        var remove = new SceneObject("Remove").With(
-                new Widget { Height = Theme.ButtonHeight, Padding = new(Theme.Space(3), Theme.Space(1)), Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
-                new Image { Shape = Raised(Theme.Stop) },
-                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
-            .Holding(
-                Label(P.Remove),
+        // The amount takes no room while the button shows none, so that the word alone stands in the middle.
+        var cost = Row(
                 Icon(null, 28, "Cost coin").Linked(LincType.GamePlay_DestroyButton_Coin),
                 Number("").Named("Cost").Linked(LincType.GamePlay_DestroyButton_Text))
+            .Named("Amount");
+        cost.Require<Widget>().AlignX = Align.Center;
+        var remove = new SceneObject("Remove").With(
+                new Widget { AlignX = Align.Fill, AlignY = Align.Fill, Padding = new(Theme.Space(2), Theme.Space(1)), Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
+                new Image { Shape = Raised(Theme.Stop) },
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+            .Holding(Label(P.Remove), cost)
             .Linked(LincType.GamePlay_DestroyButton);
+        var amount = cost.Transform.Child(1).Object.Require<Text>();
+        remove.Add(new ShownWhile { Target = cost, Condition = () => amount.Enabled });
 
         return new SceneObject("Selection").With(
                 new Widget
                 {
                     AlignX = Align.Center,
                     AlignY = Align.End,
-                    Margin = new(0, 0, 0, Theme.Space(3)),
+                    Margin = new(0, 0, 0, AboveBottomBar),
                     Layout = new LineLayout(Axis.Horizontal, Theme.Space(3)),
                 },
                 new View { Entrance = Entrance.FromBottom })
-            .Holding(apply, remove).Linked(LincType.GamePlay_Sellected).Inactive();
+            .Holding(Place("Apply place", apply), Place("Remove place", remove))
+            .Linked(LincType.GamePlay_Sellected).Inactive();
     }
+
+    /// <summary>A button's own room in the selection panel, kept whether the button shows or not.</summary>
+    private static SceneObject Place(string name, SceneObject button) =>
+        new SceneObject(name).With(new Widget { Width = PanelButtonWidth, Height = Theme.ButtonHeight }).Holding(button);
 }

@@ -16,6 +16,9 @@ public static class StoreWindow
     private const float PictureSize = 60;
     private const float HomePictureSize = 120;
     private const float EntryNameSize = Theme.SmallSize + 2;
+
+    /// <summary>The entry's tier and "New" marks.</summary>
+    private const float BadgeSize = Theme.SmallSize + 2;
     private const float BuyHeight = 48;
 
     /// <summary>
@@ -58,7 +61,7 @@ public static class StoreWindow
     /// <summary>A building of the store, with its tier, price and a buy and an info button.</summary>
     public static Template DefenceEntryTemplate() => new("StoreDefensesItem", static () =>
     {
-        var tier = Number("I", Theme.SmallSize);
+        var tier = Number("I", BadgeSize);
         var badge = Pill("Tier", tier).Floating(Align.End, Align.Start, new(0, TierBadgeDrop, 0, 0));
         var entry = new StoreDefensesItem { LevlText = tier.Require<Text>() };
         return Entry(entry, badge);
@@ -80,7 +83,7 @@ public static class StoreWindow
                 new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Buy) })
             .Holding(coin, cost);
         // The mark sits on the card's top rim, clear of the tier beside the picture.
-        var mark = Pill("New", Label(P.New, Theme.SmallSize)).Floating(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
+        var mark = Pill("New", Label(P.New, BadgeSize)).Floating(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
         var info = IconButton("Info", Icons.Info, entry.InfoButton, Tone.Plain, 40).Floating(Align.Start, Align.Start);
 
         entry.NameText.Add(name.Require<Text>());
@@ -173,7 +176,7 @@ public static class StoreWindow
         var page = new SceneObject("Home page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) }, item)
             .Holding(
                 Row(left, HomeLevel(item, isOld: true), Icon(Icons.Right, 40), HomeLevel(item, isOld: false), right),
-                Row(Label(P.UnlocksIn, Theme.SmallSize), markers),
+                Row(Label(P.UnlocksIn), markers),
                 upgrade,
                 highest,
                 owned)
@@ -191,7 +194,7 @@ public static class StoreWindow
         (isOld ? item.OldHomeDravers : item.MyHomeDravers).Add(picture.Require<Image>());
         (isOld ? item.OldLevlTextes : item.LevlTextes).Add(level.Require<Text>());
         (isOld ? item.OldHPTextes : item.HPTextes).Add(health.Require<Text>());
-        return Column(picture, Row(Label(P.Level, Theme.SmallSize), level), Row(Icon(Icons.Heart, 24), health)).Named(isOld ? "Now" : "Next");
+        return Column(picture, Row(Label(P.Level), level), Row(Icon(Icons.Heart, 24), health)).Named(isOld ? "Now" : "Next");
     }
 
     private static Template ProgressMarkerTemplate() => new("Night marker", static () =>

@@ -23,10 +23,11 @@ public class HelpBookTests
         game.Seconds(0.3f);
         var cannon = game.TextOf("Caanon Tower");
         Assert.Contains("click", cannon, StringComparison.Ordinal);
-        Assert.Contains($"Price {genTable.data.allitems[genTable.indexOfItem("Caanon Tower")].price[0]} emeralds", cannon, StringComparison.Ordinal);
+        // A number's label, value and unit are held together by no-break spaces, so that a line never parts them.
+        Assert.Contains($"Price\u00A0{genTable.data.allitems[genTable.indexOfItem("Caanon Tower")].price[0]}\u00A0emeralds", cannon, StringComparison.Ordinal);
         var monster = genTable.data.allmonsters[0];
         book.OpenOne(monster.name);
-        Assert.Contains($"Health {monster.health}", game.TextOf(monster.name), StringComparison.Ordinal);
+        Assert.Contains($"Health\u00A0{monster.health}", game.TextOf(monster.name), StringComparison.Ordinal);
     });
 
     [Fact]
