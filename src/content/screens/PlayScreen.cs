@@ -175,7 +175,8 @@ public static class PlayScreen
             .Linked(LincType.GamePlay_ApleyButton_BackImage);
         var apply = new SceneObject("Apply").With(
                 new Widget { AlignX = Align.Fill, AlignY = Align.Fill },
-                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) },
+                new UsableWhen { Condition = PieceMayStay })
             .Holding(face).Linked(LincType.GamePlay_ApleyButton);
 
         // The amount takes no room while the button shows none, so that the word alone stands in the middle.
@@ -205,6 +206,9 @@ public static class PlayScreen
             .Holding(Place("Apply place", apply), Place("Remove place", remove))
             .Linked(LincType.GamePlay_Sellected).Inactive();
     }
+
+    /// <summary>Apply acts only on a piece under the cursor that may stand where it is.</summary>
+    private static bool PieceMayStay() => RK_scroll.W?.c_OnControlll is { } piece && piece.Exists() && piece.CanStayHere();
 
     /// <summary>A button's own room in the selection panel, kept whether the button shows or not.</summary>
     private static SceneObject Place(string name, SceneObject button) =>

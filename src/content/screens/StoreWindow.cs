@@ -10,9 +10,10 @@ namespace Duskhold.Content.Screens;
 /// <summary>The store: tabs for defences, boosters, treasure and the home, each a page of entries.</summary>
 public static class StoreWindow
 {
-    // Wide enough for six entries to a row, so that two rows hold every building the store ever lists.
-    private const float StoreWidth = 1100;
-    private const float EntryWidth = 156;
+    // Five entries to a row, so that two rows hold every building the store ever lists; narrow enough to leave the
+    // tour's skip button, at the right under the top bar, in view.
+    private const float StoreWidth = 900;
+    private const float EntryWidth = 150;
     private const float PictureSize = 60;
     private const float HomePictureSize = 120;
     private const float EntryNameSize = Theme.SmallSize + 2;
