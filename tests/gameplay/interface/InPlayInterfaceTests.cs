@@ -98,14 +98,11 @@ public class InPlayInterfaceTests
     });
 
     [Theory]
-    [InlineData(1280, 720, language.English)]
-    [InlineData(960, 540, language.Russian)]
+    [MemberData(nameof(Playground.Screens), MemberType = typeof(Playground))]
     public void A_paid_removal_comes_up_clear_of_the_bottom_bar_and_of_the_apply_button(int width, int height, language shown) =>
-        (Playground.WithAccount with { ScreenSize = (width, height) }).LaunchBare(stage =>
+        Playground.OnScreen(width, height).LaunchBare(stage =>
         {
-            Playground.NewDay(stage);
-            ZL.changeLanguage((int)shown);
-            stage.Frames();
+            Playground.NewDay(stage, shown);
             List<(string Name, Rect Place)> pressed = [.. new[] { "Store", "Buy again", "Start the night", "Free coins" }.Select(name => (name, stage.Find(name).ScreenRect))];
 
             // A piece being placed shows both buttons; a selected rock, only its paid removal.

@@ -63,13 +63,11 @@ public class StoreTests
     });
 
     [Theory]
-    [InlineData(1280, 720, language.English)]
-    [InlineData(960, 540, language.Russian)]
+    [MemberData(nameof(Playground.Screens), MemberType = typeof(Playground))]
     public void The_window_and_its_tab_row_keep_one_place_on_every_tab_below_the_counters(int width, int height, language shown) =>
-        (Playground.WithAccount with { ScreenSize = (width, height) }).LaunchBare(stage =>
+        Playground.OnScreen(width, height).LaunchBare(stage =>
         {
-            Playground.NewDay(stage);
-            ZL.changeLanguage((int)shown);
+            Playground.NewDay(stage, shown);
             // Every building and booster is on sale, at its last tier.
             TData.Levl = 60;
             TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
