@@ -27,6 +27,7 @@ public static class HelpBook
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
     private const string Separator = " · ";
+    private const float NumbersSize = Theme.SmallSize + 2;
 
     private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
 
@@ -172,7 +173,7 @@ public static class HelpBook
             string.Join(Separator, numbers.Select(static number => Unbroken(number.Russian))));
         var title = Label(name, Theme.BodySize + 2).Named("Name");
         title.Require<Text>().Color = Theme.Rim;
-        var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, Theme.SmallSize).Named("Numbers"));
+        var about = Column(title, Label(role, Theme.SmallSize + 2).Named("Role"), Label(facts, NumbersSize).Named("Numbers"));
         about.Require<Widget>().Width = PageWidth - PictureSize - Theme.Space(7);
         return new SceneObject(id).With(
                 new Widget { Height = EntryHeight, AlignX = Align.Fill, Padding = Theme.Space(2), Layout = new LineLayout(Axis.Horizontal, Theme.Space(2)) },

@@ -19,6 +19,20 @@ public static class PlayScreen
     /// <summary>Room, in interface units, kept right of the store button for the tutorial's arrow that points at it.</summary>
     private const float ArrowRoom = 56;
 
+    /// <summary>The store button, the tallest of the bottom bar.</summary>
+    private const float StoreButtonSize = 80;
+
+    /// <summary>The night button, and the apply button that takes its place while a piece is placed.</summary>
+    private const float MainButtonWidth = 280;
+
+    private const float MainButtonHeight = Theme.ButtonHeight + 8;
+
+    /// <summary>Room for the remove button's word and an amount of four digits, in either language, between the night and free coins buttons.</summary>
+    private const float RemoveWidth = 240;
+
+    /// <summary>From the middle of the screen to the middle of the remove button, just right of the night button.</summary>
+    private const float RemoveOffset = MainButtonWidth / 2 + Theme.Unit + RemoveWidth / 2;
+
     public static SceneObject Build(RK_Comands hub)
     {
         var watchers = new RK_Comands { UpdateMoney = true, UpdateLeve = true, UpdateTime = true, AvatarUpdate = true, DayEvent = true };
@@ -124,9 +138,9 @@ public static class PlayScreen
             .Named("Buy again");
         again.Require<Widget>().Margin = new Insets(ArrowRoom, 0, 0, 0);
         // The night's button keeps the middle of the bar whichever buttons beside it show.
-        night.Sized(280, Theme.ButtonHeight + 8).Floating(Align.Center, Align.Center);
+        night.Sized(MainButtonWidth, MainButtonHeight).Floating(Align.Center, Align.Center);
         return Strip("Bottom bar", Align.End,
-                IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, 80),
+                IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, StoreButtonSize),
                 again.Sized(200, null),
                 Gap(),
                 night,
@@ -153,6 +167,11 @@ public static class PlayScreen
             .Holding(content).Linked(LincType.GamePlay_Busters).Inactive();
     }
 
+    /// <summary>
+    /// The apply and remove buttons, in the bottom bar's row while it is away: apply in the night button's place, remove
+    /// in the free room right of it, so that a remove that costs money never comes up where the player has just pressed
+    /// a button of the bar or the apply button.
+    /// </summary>
     private static SceneObject SelectionPanel()
     {
         var face = new SceneObject("Face").With(
@@ -161,29 +180,37 @@ public static class PlayScreen
             .Holding(Icon(Icons.Check), Label(P.Apply))
             .Linked(LincType.GamePlay_ApleyButton_BackImage);
         var apply = new SceneObject("Apply").With(
-                new Widget { Width = 200, Height = Theme.ButtonHeight },
-                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
-            .Holding(face).Linked(LincType.GamePlay_ApleyButton);
+                new Widget { Width = MainButtonWidth, Height = MainButtonHeight },
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) },
+                new UsableWhen { Condition = PieceMayStay })
+            .Holding(face).Linked(LincType.GamePlay_ApleyButton)
+            .Floating(Align.Center, Align.Center);
 
-        var remove = new SceneObject("Remove").With(
-                new Widget { Height = Theme.ButtonHeight, Padding = new(Theme.Space(3), Theme.Space(1)), Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
-                new Image { Shape = Raised(Theme.Stop) },
-                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
-            .Holding(
-                Label(P.Remove),
+        // The amount takes no room while the button shows none, so that the word alone stands in the middle.
+        var cost = Row(
                 Icon(null, 28, "Cost coin").Linked(LincType.GamePlay_DestroyButton_Coin),
                 Number("").Named("Cost").Linked(LincType.GamePlay_DestroyButton_Text))
-            .Linked(LincType.GamePlay_DestroyButton);
+            .Named("Amount");
+        cost.Require<Widget>().AlignX = Align.Center;
+        var remove = new SceneObject("Remove").With(
+                new Widget { Width = RemoveWidth, Height = Theme.ButtonHeight, Padding = new(Theme.Space(2), Theme.Space(1)), Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
+                new Image { Shape = Raised(Theme.Stop) },
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+            .Holding(Label(P.Remove), cost)
+            .Linked(LincType.GamePlay_DestroyButton)
+            // Centred in what the margin leaves, which puts its middle half the margin right of the screen's.
+            .Floating(Align.Center, Align.Center, new Insets(2 * RemoveOffset, 0, 0, 0));
+        var amount = cost.Transform.Child(1).Object.Require<Text>();
+        remove.Add(new ShownWhile { Target = cost, Condition = () => amount.Enabled });
 
+        // As high as the bottom bar, so that the buttons stand in its row.
         return new SceneObject("Selection").With(
-                new Widget
-                {
-                    AlignX = Align.Center,
-                    AlignY = Align.End,
-                    Margin = new(0, 0, 0, Theme.Space(3)),
-                    Layout = new LineLayout(Axis.Horizontal, Theme.Space(3)),
-                },
+                new Widget { AlignX = Align.Fill, AlignY = Align.End, Height = StoreButtonSize + 2 * Theme.Space(2) },
                 new View { Entrance = Entrance.FromBottom })
-            .Holding(apply, remove).Linked(LincType.GamePlay_Sellected).Inactive();
+            .Holding(apply, remove)
+            .Linked(LincType.GamePlay_Sellected).Inactive();
     }
+
+    /// <summary>Apply acts only on a piece under the cursor that may stand where it is.</summary>
+    private static bool PieceMayStay() => RK_scroll.W?.c_OnControlll is { } piece && piece.Exists() && piece.CanStayHere();
 }

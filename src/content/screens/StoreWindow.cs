@@ -10,11 +10,26 @@ namespace Duskhold.Content.Screens;
 /// <summary>The store: tabs for defences, boosters, treasure and the home, each a page of entries.</summary>
 public static class StoreWindow
 {
-    // Wide enough for six entries to a row, so that two rows hold the whole early store within the screen.
-    private const float StoreWidth = 1100;
-    private const float EntryWidth = 156;
-    private const float PictureSize = 68;
+    // Five entries to a row, so that two rows hold every building the store ever lists; narrow enough to leave the
+    // tour's skip button, at the right under the top bar, in view.
+    private const float StoreWidth = 900;
+    private const float EntryWidth = 150;
+    private const float PictureSize = 60;
     private const float HomePictureSize = 120;
+    private const float EntryNameSize = Theme.SmallSize + 2;
+
+    /// <summary>The entry's tier and "New" marks.</summary>
+    private const float BadgeSize = Theme.SmallSize + 2;
+    private const float BuyHeight = 48;
+
+    /// <summary>
+    /// The height of every tab's page: two rows of entries, or the treasure's seven rows. One height for all keeps the
+    /// window and its tab row in one place whichever tab shows, and leaves the top bar's counters in view.
+    /// </summary>
+    public const float PageHeight = 424;
+
+    /// <summary>A name of up to two lines, so that every entry's buy button stands at the same height.</summary>
+    private const float EntryNameHeight = 2 * EntryNameSize * TextGraphic.LineHeight;
 
     /// <summary>Units from the entry's top to its tier badge, which sits under the "New" mark beside the picture.</summary>
     private const float TierBadgeDrop = 44;
@@ -35,17 +50,19 @@ public static class StoreWindow
             Tab(new StoreCategory_Treasure(), P.Treasure, treasure),
             Tab(homeTab, P.Home, home),
             IconButton("Close store", Icons.Close, hub._StoreClose, Tone.Stop, 56)).Named("Tabs");
-        var pages = new SceneObject("Pages").With(new Widget { AlignX = Align.Fill }).Holding(defences, boosters, treasure, home);
+        var pages = new SceneObject("Pages").With(new Widget { AlignX = Align.Fill, Height = PageHeight }).Holding(defences, boosters, treasure, home);
 
         var window = Kit.Window("Store", P.Store, Column(tabs, pages)).PausesGame().Inactive();
-        window.Transform.Child(0).Object.Require<Widget>().Width = StoreWidth;
+        // Centred in the room under the top bar, so that a purchase shows in the counters there.
+        var panel = window.Transform.Child(0).Object.Require<Widget>();
+        (panel.Width, panel.Margin) = (StoreWidth, new Insets(0, Theme.BelowTopBar, 0, 0));
         return window;
     }
 
     /// <summary>A building of the store, with its tier, price and a buy and an info button.</summary>
     public static Template DefenceEntryTemplate() => new("StoreDefensesItem", static () =>
     {
-        var tier = Number("I", Theme.SmallSize);
+        var tier = Number("I", BadgeSize);
         var badge = Pill("Tier", tier).Floating(Align.End, Align.Start, new(0, TierBadgeDrop, 0, 0));
         var entry = new StoreDefensesItem { LevlText = tier.Require<Text>() };
         return Entry(entry, badge);
@@ -57,16 +74,17 @@ public static class StoreWindow
     private static SceneObject Entry(StoreItemStandart entry, params SceneObject[] extras)
     {
         var picture = Icon(null, PictureSize, "Picture");
-        var name = Label("", Theme.SmallSize + 2).Named("Name");
+        var name = Label("", EntryNameSize).Named("Name").Sized(null, EntryNameHeight);
         var coin = Icon(null, 24, "Coin");
         var cost = Number("0");
+        // The button can only be pressed when the purse covers the price, so a press is a purchase and sounds like one.
         var buy = new SceneObject("Buy").With(
-                new Widget { Height = 48, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
+                new Widget { Height = BuyHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
                 new Image { Shape = Raised(Theme.Go) },
-                new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+                new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Buy) })
             .Holding(coin, cost);
         // The mark sits on the card's top rim, clear of the tier beside the picture.
-        var mark = Pill("New", Label(P.New, Theme.SmallSize)).Floating(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
+        var mark = Pill("New", Label(P.New, BadgeSize)).Floating(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
         var info = IconButton("Info", Icons.Info, entry.InfoButton, Tone.Plain, 40).Floating(Align.Start, Align.Start);
 
         entry.NameText.Add(name.Require<Text>());
@@ -101,15 +119,19 @@ public static class StoreWindow
         return tab.With(category);
     }
 
-    // Entries start at the left, where the tutorial's arrow points at the one building it offers.
+    // The entries keep to a block as wide as its longest row, centred in the window; a shorter row below starts at the
+    // block's left, under the first entry, where the tutorial's arrow points at the one building it offers.
     private static SceneObject Page(string name, out SceneObject list)
     {
-        list = new SceneObject("Entries").With(new Widget { Layout = new GridLayout(0, Theme.Space(2), Align.Start), AlignX = Align.Fill });
-        return new SceneObject(name).With(new Widget { AlignX = Align.Fill }).Holding(list).Inactive();
+        list = new SceneObject(name).With(new Widget { Layout = new GridLayout(0, Theme.Space(2), Align.Start), AlignX = Align.Center, AlignY = Align.Start });
+        return Shelf(name + " room", list);
     }
 
-    private static SceneObject TreasurePage(SceneObject content) =>
-        new SceneObject("Treasure page").With(new Widget { AlignX = Align.Fill }).Holding(content).Inactive();
+    private static SceneObject TreasurePage(SceneObject content) => Shelf("Treasure page", content);
+
+    /// <summary>A tab's room in the store, as big as every other tab's; hidden until its tab is chosen.</summary>
+    private static SceneObject Shelf(string name, SceneObject content) =>
+        new SceneObject(name).With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill }).Holding(content).Inactive();
 
     private static (SceneObject Page, StoreCategory_Home Tab) HomePage()
     {
@@ -124,9 +146,13 @@ public static class StoreWindow
             .Holding(Label(P.Upgrade), Icon(null, 28, "Coin"), Number("0").Named("Price"));
         price.Coin_images.Add(upgrade.Transform.Child(1).Object.Require<Image>());
         price.CostText.Add(upgrade.Transform.Child(2).Object.Require<Text>());
-        var upgradeButton = upgrade.Require<Button>();
-        item.OpentoBuy.Add(() => upgradeButton.Interactable = true);
-        item.CloseToBuy.Add(() => upgradeButton.Interactable = false);
+        // The press acts only on the next level, once its night has come, and with the price in the purse.
+        var (open, affordable) = (false, false);
+        item.OpentoBuy.Add(() => open = true);
+        item.CloseToBuy.Add(() => open = false);
+        price.OnEnough.Add(() => affordable = true);
+        price.OnNotEnough.Add(() => affordable = false);
+        upgrade.Add(new UsableWhen { Condition = () => open && affordable });
 
         // A page whose level the home has reached says so; only the last level's page says there is no higher one.
         var highest = Label(P.MaxLevel).Named("Highest level");
@@ -164,7 +190,7 @@ public static class StoreWindow
     private static SceneObject HomeLevel(StoreHomeItem item, bool isOld)
     {
         var picture = Icon(null, HomePictureSize, "Picture");
-        var level = Label(P.Level.With(tools.ToRime(0)), Theme.SmallSize).Named("Level");
+        var level = Label(P.Level.With(tools.ToRime(0))).Named("Level");
         var health = Number("0");
         (isOld ? item.OldHomeDravers : item.MyHomeDravers).Add(picture.Require<Image>());
         (isOld ? item.OldHPTextes : item.HPTextes).Add(health.Require<Text>());
@@ -176,7 +202,7 @@ public static class StoreWindow
     /// <summary>Which day the level on show comes to the store, or came, before the markers of the days up to it.</summary>
     private static SceneObject UnlockLine(StoreHomeItem item)
     {
-        var line = Label(P.FirstLevel, Theme.SmallSize).Named("Unlocks");
+        var line = Label(P.FirstLevel).Named("Unlocks");
         item.MyMoneyEvent.Add((_, _) =>
         {
             var day = genTable.data.forge.aviableAt[item.MyLevl];

@@ -1,6 +1,8 @@
+using Duskhold.Content.Sounds;
 using Duskhold.Content.Texts;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
+using Kestrum;
 using static Duskhold.Content.Screens.Kit;
 using static Duskhold.Content.Screens.MetaParts;
 
@@ -9,7 +11,10 @@ namespace Duskhold.Content.Screens;
 /// <summary>The store's treasure: gems for an intermission, and the six bonus boxes for the game's own currencies.</summary>
 public static class TreasureTab
 {
-    private const float BoxSize = 56;
+    /// <summary>The height of every row, so that the coins and the six boxes fit the store's page.</summary>
+    private const float RowHeight = 48;
+
+    private const float BoxSize = RowHeight;
     private const float PriceIconSize = 28;
 
     /// <summary>Room for both of a box's amounts, so that the rows line up whether a box gives one currency or two.</summary>
@@ -37,25 +42,28 @@ public static class TreasureTab
     /// <summary>The tab's content, and the coin button with its resting form, for the mobile services to run.</summary>
     public static (SceneObject Content, SceneObject CoinButton, SceneObject Resting) Build()
     {
-        var coins = NamedButton("Treasure coins", MetaPhrases.WatchForCoins, static () => { }, Tone.Go);
+        var coins = NamedButton("Treasure coins", MetaPhrases.WatchForCoins, static () => { }, Tone.Go).Sized(null, RowHeight);
         var resting = new SceneObject("Treasure coins resting")
-            .With(new Widget { Height = Theme.ButtonHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, WordSpace) })
+            .With(new Widget { Height = RowHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, WordSpace) })
             .Holding(Label(MetaPhrases.ComeBackIn), Label("02:30").Named("Countdown"))
             .Inactive();
         var content = Column([coins, resting, .. Enumerable.Range(0, BonusCoin.SlotCount).Select(BoxRow)]).Named("Treasure");
+        content.Require<Widget>().Layout = new LineLayout(Axis.Vertical, Theme.Space(1));
         return (content, coins, resting);
     }
 
     /// <summary>Buys the box when the purse holds its price.</summary>
     public static void Buy(int slot)
     {
-        var (coin, price) = BoxPrices[slot];
-        if (!TController._Enough_Money(price, coin))
+        if (!CanBuy(slot))
             return;
 
+        var (coin, price) = BoxPrices[slot];
         TController.Spend_Money(price, coin);
         BonusCoin.Buy(slot);
     }
+
+    public static bool CanBuy(int slot) => TController._Enough_Money(BoxPrices[slot].Price, BoxPrices[slot].Coin);
 
     private static SceneObject Gains(List<SceneObject> amounts)
     {
@@ -82,7 +90,15 @@ public static class TreasureTab
                 Gains(gains),
                 terms,
                 Icon(coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, PriceIconSize, "Price"),
-                NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot)).Sized(BuyWidth, null))
+                BuyButton(slot, price))
             .Named($"Box {slot + 1}");
+    }
+
+    // Pressable only with the price in the purse; a press then buys, and sounds and shows it in the counters.
+    private static SceneObject BuyButton(int slot, int price)
+    {
+        var buy = NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot)).Sized(BuyWidth, RowHeight);
+        buy.Require<Button>().Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Buy);
+        return buy.With(new UsableWhen { Condition = () => CanBuy(slot) });
     }
 }

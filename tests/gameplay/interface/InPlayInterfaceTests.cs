@@ -98,6 +98,28 @@ public class InPlayInterfaceTests
     });
 
     [Theory]
+    [MemberData(nameof(Playground.Screens), MemberType = typeof(Playground))]
+    public void A_paid_removal_comes_up_clear_of_the_bottom_bar_and_of_the_apply_button(int width, int height, language shown) =>
+        Playground.OnScreen(width, height).LaunchBare(stage =>
+        {
+            Playground.NewDay(stage, shown);
+            List<(string Name, Rect Place)> pressed = [.. new[] { "Store", "Buy again", "Start the night", "Free coins" }.Select(name => (name, stage.Find(name).ScreenRect))];
+
+            // A piece being placed shows both buttons; a selected rock, only its paid removal.
+            RK_Object_Controller.W!.OnSellectObject = RK_Scene_Controller.W!.Home_Object;
+            TUI.GamePlay.Sellected(new(true, true, CoinType.Coin0, 0, true));
+            stage.Seconds(0.5f);
+            pressed.Add(("Apply", stage.Find("Apply").ScreenRect));
+            var word = stage.Find("Remove/Label").ScreenRect.Center.X;
+            TUI.GamePlay.Sellected(new(false, true, CoinType.Coin0, 5, false));
+            stage.Seconds(0.5f);
+            var remove = stage.Find("Remove").ScreenRect;
+
+            Assert.All(pressed, button => Assert.False(button.Place.Overlaps(remove), $"The paid removal lies over {button.Name}."));
+            Assert.Equal(remove.Center.X, word, 1f);
+        });
+
+    [Theory]
     [InlineData(7, true, 0)]
     [InlineData(0, false, 7)]
     [InlineData(3, true, 4)]

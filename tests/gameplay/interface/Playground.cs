@@ -1,5 +1,6 @@
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Tests.Gameplay.Interface;
 
@@ -12,6 +13,19 @@ internal static class Playground
         ["Crossbow Tower", "Caanon Tower", "Wood wall", "Stone wall", "Diamond wall", "Cactus", "Swamp", "Lava", "Mine", "Flower"];
 
     public static Profile WithAccount => new Profile().With("IsHaveAcaunt", 1).With("AcauntName", "Mira");
+
+    /// <summary>The usual screen in English, and the smallest one in Russian, whose words run longest.</summary>
+    public static TheoryData<int, int, language> Screens => new() { { 1280, 720, language.English }, { 960, 540, language.Russian } };
+
+    public static Profile OnScreen(int width, int height) => WithAccount with { ScreenSize = (width, height) };
+
+    /// <summary>A new day, shown in the language.</summary>
+    public static void NewDay(Stage stage, language shown)
+    {
+        NewDay(stage);
+        ZL.changeLanguage((int)shown);
+        stage.Frames();
+    }
 
     /// <summary>A new game stands on its first day, every pop-up closed.</summary>
     public static void NewDay(Stage stage, Action<genTable>? adjust = null)

@@ -62,6 +62,63 @@ public class StoreTests
         Assert.Equal((true, false), (stage.IsShown("Previous level"), stage.IsShown("Next level")));
     });
 
+    [Theory]
+    [MemberData(nameof(Playground.Screens), MemberType = typeof(Playground))]
+    public void The_window_and_its_tab_row_keep_one_place_on_every_tab_below_the_counters(int width, int height, language shown) =>
+        Playground.OnScreen(width, height).LaunchBare(stage =>
+        {
+            Playground.NewDay(stage, shown);
+            // Every building and booster is on sale, at its last tier.
+            TData.Levl = 60;
+            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
+            stage.Seconds(0.5f);
+            Assert.Equal(10, stage.TextsOf("Defences page/Entry/Name").Count);
+
+            List<(string Tab, Rect Window, Rect Tabs)> places = [];
+            foreach (var tab in new[] { "Defences", "Boosters", "Treasure", "Home" })
+            {
+                stage.Click($"Store/{tab}");
+                stage.Seconds(0.5f);
+                places.Add((tab, stage.Find("Store/Panel").ScreenRect, stage.Find("Store/Tabs").ScreenRect));
+                var squeezed = stage.Find("Store/Pages").Object.GetAllInChildren<Widget>().Where(static widget => widget.Overflows).Select(static widget => widget.Name);
+                Assert.True(!squeezed.Any(), $"On the {tab} tab these lack room: {string.Join(", ", squeezed)}");
+            }
+
+            Assert.All(places, place => Assert.Equal((places[0].Window, places[0].Tabs), (place.Window, place.Tabs)));
+            Assert.True(places[0].Window.Max.Y <= stage.Find("Top bar").ScreenRect.Y + 1, "The store covers the top bar's counters.");
+        });
+
+    [Theory]
+    [InlineData(9, 4, false)]
+    [InlineData(100, 60, true)]
+    public void A_price_the_purse_cannot_pay_leaves_its_button_disabled_in_either_currency(int diamonds, int emeralds, bool usable) =>
+        Playground.WithAccount.LaunchBare(stage =>
+        {
+            // The tower costs 10 diamonds, the shield 5 emeralds, the home's next level 100 diamonds from the third
+            // night, the first bonus box 60 emeralds and the second 60 diamonds.
+            Playground.NewDay(stage, static table => table.boosters.priceType[(int)Buster_Tuyp.shield] = (int)CoinType.Coin1);
+            TData.Levl = 6;
+            (TData.Coin0, TData.Coin1) = (diamonds, emeralds);
+            (TUIStore.CotegoryTyps Tab, Func<Widget> Button)[] prices =
+            [
+                (TUIStore.CotegoryTyps.Defenses, () => BuyButtonOf(stage, "Crossbow Tower")),
+                (TUIStore.CotegoryTyps.Boosters, () => BuyButtonOf(stage, "Shield")),
+                (TUIStore.CotegoryTyps.Home, () => stage.Find("Home page/Upgrade")),
+                (TUIStore.CotegoryTyps.Treasure, () => stage.Find("Buy box 1")),
+                (TUIStore.CotegoryTyps.Treasure, () => stage.Find("Buy box 2")),
+            ];
+
+            foreach (var (tab, button) in prices)
+            {
+                TUIStore.OpenAvto(tab);
+                stage.Seconds(0.3f);
+                Assert.True(usable == button().Control!.Interactable, $"{button().Parent!.Name}/{button().Name} on the {tab} tab");
+            }
+        });
+
+    private static Widget BuyButtonOf(Stage stage, string entry) =>
+        stage.Find("Entry", entry).Object.GetAllInChildren<Widget>().Single(static widget => widget.Name == "Buy");
+
     private static TUIStore.CotegoryTyps[] ShownTabs() =>
         [.. TUIStore.AllCategors.Where(static tab => tab.IsShowing).Select(static tab => tab.CotegoryTyps)];
 }

@@ -58,7 +58,9 @@ public class MetaWindowTests
         stage.Click("Box 4/Buy box 4");
         Assert.False(BonusCoin.Bons3);
 
+        // The button comes alive on the frame after the purse fills.
         TController.Add_Money(1, coin);
+        stage.Frames();
         stage.Click("Box 4/Buy box 4");
         Assert.True(BonusCoin.Bons3);
         Assert.Equal((0, 0), (TData.Coin0, TData.Coin1));

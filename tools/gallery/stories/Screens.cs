@@ -1,5 +1,6 @@
 using Duskhold.Content;
 using Duskhold.Content.Screens;
+using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -37,6 +38,18 @@ public static class Screens
     {
         var stage = Play(studio, DayTuyp.Day);
         studio.Shot("screen-play-day");
+
+        // A rock is chosen: its removal costs diamonds.
+        var builder = new SceneObject("Builder").Add(new RK_Object_Controller());
+        builder.OnSellectObject = new SceneObject("Rock").Add(new RK_Objects());
+        TUI.GamePlay.Sellected(new(false, true, CoinType.Coin0, 5, false));
+        stage.Seconds(0.5f);
+        studio.Shot("screen-selection-rock");
+        TUI.GamePlay.Sellected(new(true, true, CoinType.Coin0, 0, true));
+        stage.Frames();
+        studio.Shot("screen-selection-placing");
+        builder.OnSellectObject = null;
+
         TUI.GamePlay.Sellected(new(true, true, CoinType.Coin0, 12, true));
         ViewGraph.Send("Pause");
         stage.Seconds(0.5f);
