@@ -13,6 +13,9 @@ namespace Duskhold.Content.Screens;
 public static class PopUps
 {
     private const float CardWidth = 120;
+
+    /// <summary>Room for the longest word of an item's name at the smallest type size.</summary>
+    private const float NewItemCardWidth = 152;
     private const float PictureSize = 72;
 
     /// <summary>The home's next level is the card's whole news, so its picture is the card's largest part.</summary>
@@ -48,7 +51,7 @@ public static class PopUps
         var name = Label("", Theme.SmallSize).Named("Name");
         var tier = Number("I");
         var badge = Pill("Tier", tier);
-        return Tile("New item", CardWidth, picture, name, badge)
+        return Tile("New item", NewItemCardWidth, picture, name, badge)
             .With(Parts(("Image", picture), ("Name", name), ("Levl", badge), ("Levl_Tex", tier)));
     });
 
@@ -92,8 +95,10 @@ public static class PopUps
     private static SceneObject NewItems()
     {
         var cards = Cards("New items").Linked(LincType.New_Objekts_Content);
-        return PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
+        var popUp = PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
             .Linked(LincType.New_Objekts_Event_Veuw);
+        popUp.Transform.Child(0).Object.Require<Widget>().Width = null;
+        return popUp;
     }
 
     private static SceneObject HomeUpgrade(RK_Comands hub) =>

@@ -22,8 +22,8 @@ public static class MetaPhrases
 
     public static readonly Phrase Calendar = new("Daily gifts", "Ежедневные подарки");
     public static readonly Phrase CalendarText = new(
-        "Come back each day: every day opens one more gift.",
-        "Возвращайтесь каждый день: каждый день открывает ещё один подарок.");
+        "Come back tomorrow for one more gift. Miss a day, and the gifts start over.",
+        "Загляните завтра за новым подарком. Пропустите день, и подарки начнутся заново.");
 
     public static readonly Phrase DayNumber = new("Day {0}", "День {0}");
     public static readonly Phrase Claim = new("Take", "Взять");
@@ -34,6 +34,9 @@ public static class MetaPhrases
     public static readonly Phrase WatchForCoins = new("Intermission for coins", "Антракт за монеты");
     public static readonly Phrase ComeBackIn = new("Again in", "Снова через");
     public static readonly Phrase BoxDays = new("after every night for {0} d", "после каждой ночи, {0} дн.");
+
+    /// <summary>How long a calendar day's box lasts, under what it adds to each night's reward.</summary>
+    public static readonly Phrase BoxDaysShort = new("for {0} d", "на {0} дн.");
     public static readonly Phrase BuyFor = new("Buy {0}", "Купить {0}");
 
     public static readonly Phrase Intermission = new("Intermission", "Антракт");
