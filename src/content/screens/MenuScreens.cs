@@ -35,8 +35,9 @@ public static class MenuScreens
         panel.Require<Widget>().Width = MenuWidth;
         panel.Placed(Align.Center, Align.End, new Insets(0, 0, 0, Theme.Space(6)));
 
-        var title = Caption(P.Title, Theme.TitleSize * 1.6f).Named("Game title").Placed(Align.Center, Align.Start, new Insets(0, Theme.Space(6), 0, 0));
-        return Screen("Main menu", title, panel).With(watchers, new BadgeCardBelowTitle { Title = title.Require<Widget>() });
+        return Screen("Main menu",
+            Caption(P.Title, Theme.TitleSize * 1.6f).Named("Game title").Placed(Align.Center, Align.Start, new Insets(0, Theme.Space(6), 0, 0)),
+            panel).With(watchers, new BadgeCardBesideTheMenu());
     }
 
     public static SceneObject Account(RK_Comands hub)

@@ -39,7 +39,7 @@ public class MetaWindowTests
             Assert.False(game.Find("Badge earned").ScreenRect.Overlaps(game.Find("Game title").ScreenRect));
 
             game.StartNewGame();
-            Assert.Equal(Theme.BelowTopBar, game.Find("Badge earned").Margin.Top);
+            Assert.Equal((Align.Start, Theme.BelowTopBar), (game.Find("Badge earned").AlignY, game.Find("Badge earned").Margin.Top));
         });
 
     [Fact]
