@@ -14,8 +14,11 @@ public static class PopUps
 {
     private const float CardWidth = 120;
 
-    /// <summary>Room for the longest word of an item's name at the smallest type size.</summary>
-    private const float NewItemCardWidth = 152;
+    /// <summary>
+    /// Room for the longest word of an item's name at the smallest type size, inside a slim padding, so that the fifteen
+    /// news of a tenth night fit the screen in two rows.
+    /// </summary>
+    private const float NewItemCardWidth = 136;
     private const float PictureSize = 72;
 
     /// <summary>The home's next level is the card's whole news, so its picture is the card's largest part.</summary>
@@ -51,8 +54,9 @@ public static class PopUps
         var name = Label("", Theme.SmallSize).Named("Name");
         var tier = Number("I");
         var badge = Pill("Tier", tier);
-        return Tile("New item", NewItemCardWidth, picture, name, badge)
-            .With(Parts(("Image", picture), ("Name", name), ("Levl", badge), ("Levl_Tex", tier)));
+        var card = Tile("New item", NewItemCardWidth, picture, name, badge);
+        card.Require<Widget>().Padding = Theme.Space(1);
+        return card.With(Parts(("Image", picture), ("Name", name), ("Levl", badge), ("Levl_Tex", tier)));
     });
 
     /// <summary>A card of a monster coming tonight, with its picture and name; pressing it opens the monster's help page.</summary>
