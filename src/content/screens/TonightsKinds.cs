@@ -26,7 +26,7 @@ public sealed class TonightsKinds : Component
     }
 
     /// <summary>The kinds of tonight's record with a count above 0, in the record's order, as the spawner sends them.</summary>
-    public static List<string> Coming()
+    private static List<string> Coming()
     {
         var record = genTable.data.level(TController.On_Mode_Indexs, TController.Night_Levl);
         List<string> kinds = [];

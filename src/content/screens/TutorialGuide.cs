@@ -77,7 +77,9 @@ public static class TutorialGuide
                 overlay.Holding(part);
         }
 
-        var warning = Column(caption, new SceneObject("Kinds").With(new Widget { Layout = new LineLayout(Axis.Horizontal) }).Holding(first, others)).Named("Tonight").Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonstersLift));
+        // Tonight's monsters under their caption, in the middle above the speech.
+        var kinds = new SceneObject("Kinds").With(new Widget { Layout = new LineLayout(Axis.Horizontal) }).Holding(first, others);
+        var warning = Column(caption, kinds).Named("Tonight").Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonstersLift));
         return overlay.Holding(warning, skip);
     }
 
