@@ -51,6 +51,22 @@ public static class BadgeScreens
             .With(new Widget { Width = TileWidth, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
             .Holding(Icon(frame, BadgeSize, "Badge"), Label(MetaPhrases.BadgeKinds[kind], Theme.SmallSize));
 
+    /// <summary>In play: at the top right, under the top bar, coming down from the top edge.</summary>
+    public static void StandUnderTheTopBar(SceneObject card)
+    {
+        var place = card.Require<Widget>();
+        (place.AlignX, place.AlignY, place.Margin) = (Align.End, Align.Start, new Insets(0, Theme.BelowTopBar, Theme.Space(2), 0));
+        card.Require<View>().Entrance = Entrance.FromTop;
+    }
+
+    /// <summary>Over the main menu: at the bottom right, beside the menu's panel and clear of the title above it.</summary>
+    public static void StandBesideTheMenu(SceneObject card)
+    {
+        var place = card.Require<Widget>();
+        (place.AlignX, place.AlignY, place.Margin) = (Align.End, Align.End, new Insets(0, 0, Theme.Space(2), Theme.Space(6)));
+        card.Require<View>().Entrance = Entrance.FromBottom;
+    }
+
     // A card at the top edge, with no dimming and no pause, so the night goes on around it.
     private static SceneObject PopUp(badgesmgr manager)
     {
@@ -65,9 +81,9 @@ public static class BadgeScreens
             Row(badge, new SceneObject("What").With(new Widget { Layout = new LineLayout(Axis.Vertical, 0) }).Holding(texts)),
             Row(amount, icon),
             close));
-        var place = card.Require<Widget>();
-        (place.Width, place.AlignX, place.AlignY, place.Margin) = (PopUpWidth, Align.End, Align.Start, new Insets(0, Theme.BelowTopBar, Theme.Space(2), 0));
-        var view = card.With(new View { Entrance = Entrance.FromTop }).Require<View>();
+        card.Require<Widget>().Width = PopUpWidth;
+        var view = card.With(new View()).Require<View>();
+        StandUnderTheTopBar(card);
         var closer = close.With(new autoCloserForView { needCloseView = view }).Require<autoCloserForView>();
         close.Require<Button>().Clicked = [closer.closeView];
 

@@ -9,13 +9,20 @@ namespace Duskhold.Content.Screens;
 /// <summary>The daily calendar: thirty day cells, each with its gift, a take button and a mark once taken.</summary>
 public static class CalendarWindow
 {
-    private const int Columns = 10;
-    private const float WindowWidth = 860;
+    /// <summary>Two rows of fifteen days: a week's box, with its two amounts and its days, needs a tall cell.</summary>
+    private const int Columns = 15;
     private const float CellWidth = 70;
-    private const float CellHeight = 150;
+    private const float CellHeight = 196;
     private const float TakeHeight = 36;
     private const float MarkSize = 32;
+    private const float AmountIconSize = 20;
+
+    /// <summary>A row of cells and the window's padding on both sides.</summary>
+    private static readonly float WindowWidth = (Columns * (CellWidth + Theme.Space(1))) - Theme.Space(1) + (2 * Theme.Space(4));
     private const int DaysPerWeek = 7;
+
+    /// <summary>The take button and the mark keep this much room below them.</summary>
+    private static readonly Insets AtTheFoot = new(0, 0, 0, Theme.Space(1));
 
     /// <summary>The bonus box that the last day of each week starts, by week.</summary>
     private static readonly int[] WeeklyBoxes = [0, 1, 2, 3];
@@ -57,23 +64,20 @@ public static class CalendarWindow
         return box >= 0 ? () => BonusCoin.Buy(box) : () => TController.Add_Money(amount, coin);
     }
 
+    // At the cell's foot, so that the day above it stands where it does in a cell without one.
     private static SceneObject Take()
     {
-        var take = NamedButton("Take", MetaPhrases.Claim, static () => { }, Tone.Go).Inactive();
+        var take = NamedButton("Take", MetaPhrases.Claim, static () => { }, Tone.Go).Floating(Align.Center, Align.End, AtTheFoot).Inactive();
         var place = take.Require<Widget>();
-        (place.Height, place.Padding) = (TakeHeight, Theme.Space(1) / 2);
+        (place.Width, place.Height, place.Padding) = (CellWidth - Theme.Space(1), TakeHeight, Theme.Space(1) / 2);
         take.Require<Text>().FontSize = Theme.SmallSize;
         return take;
     }
 
     // The children's order is the calendar's contract: the day's label, then its take button, then its mark.
-    private static SceneObject Cell(int day)
-    {
-        var (coin, amount, box) = Gift(day);
-        var gift = box >= 0 ? Icons.Box(box) : coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald;
-        return new SceneObject($"Day {day + 1}")
+    private static SceneObject Cell(int day) =>
+        new SceneObject($"Day {day + 1}")
             .With(
-                // From the top, so that the days line up in a row whether or not a take button shows below the gift.
                 new Widget
                 {
                     Width = CellWidth,
@@ -83,9 +87,37 @@ public static class CalendarWindow
                 },
                 new Image { Shape = new(Theme.Panel, Theme.Corner / 2) })
             .Holding(
-                Column(Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), Icon(gift, MarkSize, "Gift"),
-                    Label(box >= 0 ? "" : "+" + amount, Theme.SmallSize)),
+                new SceneObject("Gift")
+                    .With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) })
+                    .Holding([Label(MetaPhrases.DayNumber.With(day + 1), Theme.SmallSize), .. GiftParts(day)]),
                 Take(),
-                Icon(Icons.Check, MarkSize, "Taken").Inactive());
+                Icon(Icons.Check, MarkSize, "Taken").Floating(Align.Center, Align.End, AtTheFoot).Inactive());
+
+    /// <summary>The day's coins, or the week's box with what it adds to each night's reward and for how many days.</summary>
+    private static IEnumerable<SceneObject> GiftParts(int day)
+    {
+        var (coin, amount, box) = Gift(day);
+        if (box < 0)
+        {
+            yield return Icon(coin == CoinType.Coin0 ? Icons.Diamond : Icons.Emerald, MarkSize, "Gift");
+            yield return Label("+" + amount, Theme.SmallSize).Named("Amount");
+            yield break;
+        }
+
+        yield return Icon(Icons.Box(box), MarkSize, "Gift");
+        var gives = new BoxBonus(DateTime.MinValue, box);
+        List<SceneObject> terms = [];
+        if (gives.Bonus_Coin_0 > 0)
+            terms.Add(BoxAmount(Icons.Diamond, gives.Bonus_Coin_0));
+        if (gives.Bonus_Coin_1 > 0)
+            terms.Add(BoxAmount(Icons.Emerald, gives.Bonus_Coin_1));
+        terms.Add(Label(MetaPhrases.BoxDaysShort.With(Nouns.Days.Of(BonusCoin.DaysOf(box))), Theme.SmallSize).Named("Days"));
+        yield return new SceneObject("Box gives").With(new Widget { Layout = new LineLayout(Axis.Vertical, Theme.Space(1) / 4) }).Holding(terms);
+    }
+
+    private static SceneObject BoxAmount(Sprite coin, int amount)
+    {
+        var row = new SceneObject("Amount").With(new Widget { Layout = new LineLayout(Axis.Horizontal, Theme.Space(1) / 2) });
+        return row.Holding(Label("+" + amount, Theme.SmallSize), Icon(coin, AmountIconSize, "Coin"));
     }
 }

@@ -39,7 +39,7 @@ public static class MenuScreens
 
         return Screen("Main menu",
             Caption(P.Title, Theme.TitleSize * 1.6f).Named("Game title").Placed(Align.Center, Align.Start, new Insets(0, Theme.Space(6), 0, 0)),
-            panel).With(watchers);
+            panel).With(watchers, new BadgeCardBesideTheMenu());
     }
 
     public static SceneObject Account(RK_Comands hub)

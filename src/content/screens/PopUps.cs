@@ -13,6 +13,12 @@ namespace Duskhold.Content.Screens;
 public static class PopUps
 {
     private const float CardWidth = 120;
+
+    /// <summary>
+    /// Room for the longest word of an item's name at the smallest type size, inside a slim padding, so that the fifteen
+    /// news of a tenth night fit the screen in two rows.
+    /// </summary>
+    private const float NewItemCardWidth = 136;
     private const float PictureSize = 72;
 
     /// <summary>The home's next level is the card's whole news, so its picture is the card's largest part.</summary>
@@ -20,9 +26,6 @@ public static class PopUps
     private const float RewardCoinSize = 40;
     private const float BonusCoinSize = 28;
     private const int RewardColumns = 2;
-
-    /// <summary>The new items' window: room for six cards to a row and the panel's padding.</summary>
-    private const float NewItemsWidth = 860;
 
     /// <summary>The night start, the night won, the reward, the new items, the home upgrade; hidden until the game calls.</summary>
     public static SceneObject All(RK_Comands hub) =>
@@ -44,13 +47,16 @@ public static class PopUps
         return Pill(name, Icon(Icons.Gift, BonusCoinSize, "Gift"), picture, amount).With(Parts(("Image", picture), ("HowMatchText", amount)));
     });
 
-    /// <summary>A card of a new store item with its tier.</summary>
+    /// <summary>A card of a new store item with its name, as the store calls it, and its tier.</summary>
     public static Template NewItemCardTemplate() => new("NewStoreContent", static () =>
     {
         var picture = Icon(null, PictureSize, "Picture");
+        var name = Label("", Theme.SmallSize).Named("Name");
         var tier = Number("I");
         var badge = Pill("Tier", tier);
-        return Tile("New item", CardWidth, picture, badge).With(Parts(("Image", picture), ("Levl", badge), ("Levl_Tex", tier)));
+        var card = Tile("New item", NewItemCardWidth, picture, name, badge);
+        card.Require<Widget>().Padding = Theme.Space(1);
+        return card.With(Parts(("Image", picture), ("Name", name), ("Levl", badge), ("Levl_Tex", tier)));
     });
 
     /// <summary>A card of a monster coming tonight, with its picture and name; pressing it opens the monster's help page.</summary>
@@ -89,13 +95,13 @@ public static class PopUps
             .Linked(LincType.Event_AfterNight_UIView);
     }
 
-    // Wide enough that a long list of new things still fits the screen's height in a few rows.
+    // The window is as wide as its cards: one new thing makes a small card, a long list as many to a row as the screen holds.
     private static SceneObject NewItems()
     {
         var cards = Cards("New items").Linked(LincType.New_Objekts_Content);
         var popUp = PopUp("New items", P.NewItems, self => Column(cards, Button(P.Great, self, Tone.Go).Named("Great")))
             .Linked(LincType.New_Objekts_Event_Veuw);
-        popUp.Transform.Child(0).Object.Require<Widget>().Width = NewItemsWidth;
+        popUp.Transform.Child(0).Object.Require<Widget>().Width = null;
         return popUp;
     }
 

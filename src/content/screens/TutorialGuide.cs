@@ -18,9 +18,10 @@ public static class TutorialGuide
     private const float BubbleWidth = 440;
     private const float ArrowSize = 56;
     private const float MonsterSize = 110;
+    private static readonly float MonsterGap = Theme.Space(3);
 
-    /// <summary>Bottom margin that raises the monsters' pictures and their caption clear of the speech below them.</summary>
-    private const float MonstersLift = 96;
+    /// <summary>Bottom margin that raises tonight's monsters and their caption clear of the speech below them.</summary>
+    private const float MonstersLift = 144;
 
     /// <summary>Room kept clear under the guide for the bottom bar.</summary>
     private const float AboveBottomBar = 104;
@@ -51,15 +52,17 @@ public static class TutorialGuide
         Register("EmptyCharacter", Guide(Icons.GuidePointSide));
         foreach (var (name, words, answer) in Speeches())
             Register(name, Bubble(name, words, answer));
-        Register("tut_text_3", Caption(T.TheyCome).Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonsterSize + Theme.Space(8) + MonstersLift)));
-        Register("zombie", Monster(Mudfoot.Model.Picture, -1));
-        Register("etherman", Monster(Blinkwisp.Model.Picture, 1));
+        var (caption, first, others) = (Caption(T.TheyCome), Tonight("First monster", first: true), Tonight("More monsters", first: false));
+        Register("tut_text_3", caption);
+        Register("zombie", first);
+        Register("etherman", others);
         Register("tutorial build place", GroundMark());
 
         var parts = play.Transform;
         Register("arrow_level", Pin(Find(parts, "Phase"), ArrowUp));
         Register("arrow_timecounter", Pin(Find(parts, "Clock"), ArrowUp));
-        Register("arrow_coins", Pin(Find(parts, "Diamonds purse"), ArrowUp));
+        // From the left, in the top bar: below the counters stands the skip button.
+        Register("arrow_coins", PinLeft(Find(parts, "Diamonds purse")));
         Register("arrow_night_button", Pin(Find(parts, "Start the night"), ArrowDown));
         // The store's arrow points from its right, as the guide stands above it.
         Register("arrow_shopbutton", PinRight(Find(parts, "Store")));
@@ -74,7 +77,10 @@ public static class TutorialGuide
                 overlay.Holding(part);
         }
 
-        return overlay.Holding(skip);
+        // Tonight's monsters under their caption, in the middle above the speech.
+        var kinds = new SceneObject("Kinds").With(new Widget { Layout = new LineLayout(Axis.Horizontal) }).Holding(first, others);
+        var warning = Column(caption, kinds).Named("Tonight").Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonstersLift));
+        return overlay.Holding(warning, skip);
     }
 
     /// <summary>The speech bubbles by registry name, each with its answer to the continue button.</summary>
@@ -127,9 +133,26 @@ public static class TutorialGuide
             .Holding(text, next.Sized(null, Theme.ButtonHeight - 8));
     }
 
-    private static SceneObject Monster(Sprite picture, int side) =>
-        Tile("Monster", MonsterSize + Theme.Space(4), Icon(picture, MonsterSize))
-            .Placed(Align.Center, Align.Center, new Insets(side * (MonsterSize + Theme.Space(6)), 0, 0, MonstersLift));
+    /// <summary>
+    /// A row with a card for every monster kind, of which it shows those that the coming night sends: its first kind,
+    /// or the others. Without others it takes no room, and the first stands alone in the middle.
+    /// </summary>
+    private static SceneObject Tonight(string name, bool first)
+    {
+        var cards = Table.Monsters.All.ToDictionary(static kind => kind.Id, static kind => Monster(kind.Id));
+        return new SceneObject(name)
+            .With(new Widget { Layout = new LineLayout(Axis.Horizontal) }, new TonightsKinds { Cards = cards, First = first })
+            .Holding(cards.Values);
+    }
+
+    // The gap between cards is their margins, so that an empty row beside them adds none.
+    private static SceneObject Monster(string id)
+    {
+        var card = Tile(id, MonsterSize + Theme.Space(4), Icon(MonsterModels.Named(id)?.Picture ?? Icons.Monster, MonsterSize, "Picture"),
+            Label(Table.Monsters.TitleOf(id), Theme.SmallSize).Named("Name"));
+        card.Require<Widget>().Margin = new(MonsterGap / 2, 0, MonsterGap / 2, 0);
+        return card.Inactive();
+    }
 
     /// <summary>Corner brackets on the ground round the tower's spot; a world object that stays with the interface.</summary>
     private static SceneObject GroundMark() =>
@@ -144,6 +167,10 @@ public static class TutorialGuide
         var reach = -(ArrowSize + Theme.Space(1));
         return Pin(part, arrow, Align.Center, pointsUp ? Align.End : Align.Start, pointsUp ? new Insets(0, 0, 0, reach) : new Insets(0, reach, 0, 0));
     }
+
+    /// <summary>An arrow just left of the part, pointing right at it.</summary>
+    private static SceneObject PinLeft(SceneObject part) =>
+        Pin(part, ArrowRight, Align.Start, Align.Center, new Insets(-(ArrowSize + Theme.Space(1)), 0, 0, 0));
 
     /// <summary>An arrow just right of the part, pointing left at it.</summary>
     private static SceneObject PinRight(SceneObject part) =>

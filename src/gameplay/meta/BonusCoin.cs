@@ -95,6 +95,9 @@ public static class BonusCoin
         Slot(slot, new BoxBonus(start.AddDays(SlotDays[slot]), slot));
     }
 
+    /// <summary>The days that <see cref="Buy"/> gives the slot (0 to 5).</summary>
+    public static int DaysOf(int slot) => SlotDays[slot];
+
     /// <summary>The Coin0 and the Coin1 amounts of the active boxes, summed.</summary>
     public static Kestrum.Tuple<int, int> Bonuses()
     {

@@ -15,6 +15,9 @@ public sealed class ShopItem
     /// <summary>The display name in English: the id with its first letter upper-cased.</summary>
     public string NameEng;
 
+    /// <summary>The display name in the current language, as the store lists it.</summary>
+    public string ShownName => ZL.CurrentLanguage != (int)language.Russian ? NameEng : Name;
+
     /// <summary>The first cycle at which this entry is offered.</summary>
     public int AviableAt;
 

@@ -25,7 +25,7 @@ internal static class StoreListing
                 created[offer.id] = item = New<TItem>(template, parent, offer);
 
             item.ID = offer.id;
-            item.Name = ZL.CurrentLanguage != (int)language.Russian ? offer.NameEng : offer.Name;
+            item.Name = offer.ShownName;
             price(item, offer);
             item.Object.SetActive(offer.isAviable);
         }

@@ -7,9 +7,9 @@ namespace Duskhold.Gameplay.Meta;
 
 /// <summary>
 /// Tells the tutorial what happens in play: "tutorial_start" when the first day of a game stands while the tutorial
-/// was never finished or skipped, the closing word on the day after a won night, "tutorial shop opened" when the store
-/// opens, "tutorial apply button" when a purchase is applied, and the end of the tutorial when play is left for the
-/// menu.
+/// was never finished or skipped, the closing word on the day after a won night once the morning's pop-ups are done,
+/// "tutorial shop opened" when the store opens, "tutorial apply button" when a purchase is applied, and the end of the
+/// tutorial when play is left for the menu.
 /// </summary>
 public sealed class TutorialCues : Component
 {
@@ -22,6 +22,9 @@ public sealed class TutorialCues : Component
     private const int RetriedNight = 1;
 
     private int? lastStood;
+
+    /// <summary>A night was won and the closing word waits for the morning's pop-ups and windows to be done.</summary>
+    private bool closingWordDue;
     private bool storeWasOpen;
     private RK_Objects? beingBought;
 
@@ -31,6 +34,7 @@ public sealed class TutorialCues : Component
             return;
 
         NoteThePhase();
+        SayTheClosingWordWhenClear();
         NoteTheStore();
         NoteThePurchase();
     }
@@ -42,6 +46,7 @@ public sealed class TutorialCues : Component
             return;
 
         standing = now;
+        closingWordDue = false;
         if (now is not { } level)
         {
             if (TController.OnDay == DayTuyp.None)
@@ -58,8 +63,22 @@ public sealed class TutorialCues : Component
         if (level == 0 && previous != RetriedNight && Data.Int(ui_tutorial_helper.LastTutorialKey) == 0)
             ui_eventer.CallEvent(ui_tutorial_helper.StartEvent);
         else if (previous == level - 1 && !ui_tutorial_helper.tutorial_active)
-            Tutorial!.PlayStep(ui_tutorial_helper.ClosingStep);
+            closingWordDue = true;
     }
+
+    // The morning's reward and news come first, each read whole; the guide speaks once nothing is left to cover him.
+    private void SayTheClosingWordWhenClear()
+    {
+        if (!closingWordDue || !MorningIsClear())
+            return;
+
+        closingWordDue = false;
+        Tutorial!.PlayStep(ui_tutorial_helper.ClosingStep);
+    }
+
+    /// <summary>No pop-up of play is waiting or on screen, and no window holds the game.</summary>
+    private static bool MorningIsClear() =>
+        TUI.UIEvents.Evevents_ToShow.IsEnpty() && !TUI.UIEvents.IsAnyShown && RK_Comands.Active_Stopers.IsEnpty();
 
     private void LeftForTheMenu()
     {

@@ -31,6 +31,10 @@ public class FittingTests
             Check(stage, "reward", static () => TUI.UIEvents.ShowEventAfterNight(false));
             Check(stage, "night start", TUI.UIEvents.ShowNightStart);
             Check(stage, "new items", TUI.UIEvents.NewObjects_Store);
+
+            // The tenth night brings the second tier of nearly everything at once: the longest list of news.
+            TData.Levl = 20;
+            Check(stage, "the tenth night's new items", TUI.UIEvents.NewObjects_Store);
             foreach (var window in new[] { "Calendar", "Rate", "Intermission", "Badge earned" })
             {
                 var view = stage.Find(window).Object.Require<View>();

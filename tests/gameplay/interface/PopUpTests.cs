@@ -25,9 +25,10 @@ public class PopUpTests
         stage.Click("Collect");
         stage.Frames(2);
         Assert.Equal([false, false, true, false], TUI.UIEvents.Evevents.ToArray().Select(static view => view.IsVisible));
-        var fresh = ShopAviables.giveCurrentItems(0).FindAll(static item => item.IsNew).Count;
-        Assert.InRange(fresh, 1, 20);
-        Assert.Equal(fresh, stage.Find("New items").Children.ToArray().Count(static card => card.IsLive));
+        var fresh = ShopAviables.giveCurrentItems(0).FindAll(static item => item.IsNew);
+        Assert.InRange(fresh.Count, 1, 20);
+        Assert.Equal(fresh.Count, stage.Find("New items").Children.ToArray().Count(static card => card.IsLive));
+        Assert.Equal(fresh.Select(static item => item.ShownName), stage.TextsOf("New items/Name"));
         stage.Click("Great");
         stage.Frames(2);
         Assert.Equal([false, false, false, true], TUI.UIEvents.Evevents.ToArray().Select(static view => view.IsVisible));

@@ -25,6 +25,23 @@ public class MetaWindowTests
         Assert.False(badgesmgr.IsQueueRunning);
     });
 
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(960, 540, 1)]
+    [InlineData(1024, 768, 0)]
+    public void A_badge_card_over_the_menu_stays_clear_of_the_title_and_goes_back_under_the_top_bar_in_play(int width, int height, int language) =>
+        (Interface.Playground.WithAccount.With("SetedLanguage", language) with { ScreenSize = (width, height) }).Launch(static game =>
+        {
+            game.Seconds(0.5f);
+            badgesmgr.newBadgeAct("kill", 10);
+            game.Seconds(0.5f);
+            Assert.True(game.IsShown("Badge earned"));
+            Assert.False(game.Find("Badge earned").ScreenRect.Overlaps(game.Find("Game title").ScreenRect));
+
+            game.StartNewGame();
+            Assert.Equal((Align.Start, Theme.BelowTopBar), (game.Find("Badge earned").AlignY, game.Find("Badge earned").Margin.Top));
+        });
+
     [Fact]
     public void The_services_carry_the_analytics_facade_which_marks_a_first_start() => Launch.Bare(static stage =>
     {

@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
@@ -16,6 +17,8 @@ public class TutorialTests
         Assert.True(game.IsShown("tut_text_1"));
         Assert.Equal(0, DeltaTime.GameTime);
 
+        game.TalkToTheGuideUntil(step: 2);
+        var warned = MonsterKinds.Where(kind => game.IsShown("Tonight/" + kind)).ToList();
         game.TalkToTheGuideUntil(step: 10);
         var tower = Buy(game, "Crossbow Tower");
         Assert.Equal(11, ui_tutorial_helper.CurrentStep);
@@ -56,11 +59,20 @@ public class TutorialTests
         game.Seconds(1);
         game.Click("To arms");
         Assert.False(game.IsShown("tut_text_17"));
+        var spawned = new HashSet<string>();
+        game.Draw = () => spawned.UnionWith(Rig.Game.Monsters.Select(static monster => monster.ID_Enmy));
+        game.Until(() => RK_Ai_Controller.W is { EndOfCreating: true }, 60);
+        Assert.Equal(MonsterKinds.Where(spawned.Contains), warned);
         TController.ChangeMetod();
         game.Until(() => TController.OnDay == DayTuyp.Day && !TController.isLoding, 5);
-        game.Seconds(0.5f);
-        Assert.Equal((16, true, 1), (ui_tutorial_helper.CurrentStep, game.IsShown("tut_text_17"), Data.Int("LastTutorial")));
-        game.TakeTheMorningPopUps();
+
+        // The morning's pop-ups come first, each alone; the guide's closing word follows them.
+        var overlaps = 0;
+        game.Draw = () => overlaps += game.IsShown("tut_text_17") && MorningPopUps.Any(game.IsShown) ? 1 : 0;
+        Assert.Equal(["After night", "New items"], game.TakeTheMorningPopUps());
+        game.Until(() => game.IsShown("tut_text_17"), 2);
+        game.Draw = null;
+        Assert.Equal((0, 16, 1), (overlaps, ui_tutorial_helper.CurrentStep, Data.Int("LastTutorial")));
         game.Click("tut_text_17/Continue");
         Assert.False(game.IsShown("tut_text_17"));
     }).Launch(static game =>
@@ -71,6 +83,10 @@ public class TutorialTests
         game.Seconds(0.5f);
         Assert.False(ui_tutorial_helper.tutorial_active);
     });
+
+    private static readonly string[] MonsterKinds = [.. Duskhold.Content.Table.Monsters.All.Select(static kind => kind.Id)];
+
+    private static readonly string[] MorningPopUps = ["After night", "New items", "Home upgrade"];
 
     private static void PlaceTower(Stage game, RK_Objects tower)
     {

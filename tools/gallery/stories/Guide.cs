@@ -31,6 +31,33 @@ public static class Guide
         }
     }
 
+    /// <summary>The morning after the tour's night: the reward, then the store's news, then the guide's closing word.</summary>
+    public static void FirstMorning(Studio studio)
+    {
+        var game = studio.Launch(new Profile().With("IsHaveAcaunt", 1).With("AcauntName", "Mira"));
+        game.StartNewGame(takeTheTour: true);
+
+        // Out of the tour as leaving it for the menu does, unfinished, so that its closing word still comes.
+        Platform.Objects.Scenes.Find<ui_tutorial_helper>()!.EndTutorial();
+        game.StartTheNight();
+        game.Seconds(1);
+        studio.Shot("first-night-start");
+        game.Click("To arms");
+        TController.ChangeMetod();
+        game.Until(static () => TController.OnDay == DayTuyp.Day && !TController.isLoding, withinSeconds: 10);
+        foreach (var (popUp, button) in new[] { ("After night", "Collect"), ("New items", "Great") })
+        {
+            game.Until(() => game.IsShown(popUp), withinSeconds: 3);
+            game.Seconds(0.5f);
+            studio.Shot($"first-morning-{popUp.Replace(' ', '-').ToLowerInvariant()}");
+            game.Click($"{popUp}/{button}");
+        }
+
+        game.Until(() => game.IsShown("tut_text_17"), withinSeconds: 3);
+        game.Seconds(0.5f);
+        studio.Shot("first-morning-closing-word");
+    }
+
     public static void HelpBookGroups(Studio studio)
     {
         var stage = Open(studio);

@@ -21,6 +21,11 @@ public static class Screens
         var stage = Open(studio);
         TData.HaveGame = true;
         studio.Shot("screen-menu");
+        badgesmgr.newBadgeAct("kill", 10);
+        stage.Seconds(0.5f);
+        studio.Shot("screen-menu-badge");
+        stage.Click("Badge earned/Fine");
+        stage.Seconds(0.5f);
         stage.Click("New game");
         stage.Seconds(0.5f);
         studio.Shot("screen-confirm-new-game");

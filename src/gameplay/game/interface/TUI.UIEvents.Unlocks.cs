@@ -57,6 +57,7 @@ public static partial class TUI
             Part(card, "Image")?.Object.Require<Image>().Sprite = isBuilding
                 ? TData.StoreDefImages.Get(item.id, item.Level)
                 : TData.Buster.Resurses.Images[(int)Enum.Parse<Buster_Tuyp>(item.id)];
+            Part(card, "Name")?.Object.Require<Text>().Value = item.ShownName;
             Part(card, "Levl")?.Object.SetActive(isBuilding);
             Part(card, "Levl_Tex")?.Object.Require<Text>().Value = tools.ToRime(item.Level);
         }
