@@ -33,7 +33,7 @@ public static class GameInterface
         var boosterPause = PlayScreen.BoosterPause();
         var badges = meta.BadgeWall;
         var help = HelpBook.Build();
-        var tutorial = TutorialGuide.Build(play, store);
+        var (tutorial, speechOverStore) = TutorialGuide.Build(play, store);
 
         var graph = new ViewGraph
         {
@@ -55,11 +55,12 @@ public static class GameInterface
             Anywhere = new ViewNode("Anywhere").LeadsTo("Loding", "GamePlay", "MineMenu", "GameOver").On("OpenCreat", "CreatAcaunt"),
         };
 
-        // The guide talks over play but under every pop-up and window, which cover it while they are open. The meta
-        // windows come last, so that the badge card and the intermission draw over everything else.
+        // The guide talks over play but under every pop-up and window, which cover it while they are open; only what it
+        // says about the store's entry stands over the store. The meta windows come last, so that the badge card and the
+        // intermission draw over everything else.
         var page = Page(TUI.GraphName,
         [
-            menu, account, confirm, loading, play, tutorial, popUps, store, boosterPause,
+            menu, account, confirm, loading, play, tutorial, popUps, store, speechOverStore, boosterPause,
             pause, settings, help, gameOver, .. meta.Windows, LogConsole.Build(),
         ]);
         page.Add(graph);

@@ -33,8 +33,11 @@ public static class TutorialGuide
     private static readonly Vector3 TowerSpotCentre = new(52, 0, 55);
     private const int TowerCells = 5;
 
-    /// <summary>Builds the overlay, which goes over every other part of the interface, and pins its arrows in play and the store.</summary>
-    public static SceneObject Build(SceneObject play, SceneObject store)
+    /// <summary>
+    /// Builds the overlay, which goes over play, and the speeches said while the store is open, which go over the store;
+    /// pins the arrows in play and the store.
+    /// </summary>
+    public static (SceneObject Overlay, SceneObject OverStore) Build(SceneObject play, SceneObject store)
     {
         var registry = new ui_helper();
         var skip = Button(T.Skip, static () => { }, Tone.Stop).Named("Skip the tour")
@@ -71,16 +74,17 @@ public static class TutorialGuide
 
         // The registry takes its items when it is created, so it joins the tree once they are all there.
         var overlay = new SceneObject("Tutorial").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill }, registry, tutorial, new TutorialCues { Tutorial = tutorial });
+        var overStore = new SceneObject("Tutorial over the store").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill });
         foreach (var item in registry.items)
         {
             if (item.cont is { } part && part.Transform.Parent is null && part.Get<Widget>() is not null)
-                overlay.Holding(part);
+                (StoreSpeeches.Contains(item.name) ? overStore : overlay).Holding(part);
         }
 
         // Tonight's monsters under their caption, in the middle above the speech.
         var kinds = new SceneObject("Kinds").With(new Widget { Layout = new LineLayout(Axis.Horizontal) }).Holding(first, others);
         var warning = Column(caption, kinds).Named("Tonight").Placed(Align.Center, Align.Center, new Insets(0, 0, 0, MonstersLift));
-        return overlay.Holding(warning, skip);
+        return (overlay.Holding(warning, skip), overStore);
     }
 
     /// <summary>The speech bubbles by registry name, each with its answer to the continue button.</summary>

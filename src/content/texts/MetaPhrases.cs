@@ -35,8 +35,8 @@ public static class MetaPhrases
     public static readonly Phrase ComeBackIn = new("Again in", "Снова через");
     public static readonly Phrase BoxDays = new("on top of every night's reward for {0}", "к награде за каждую ночь на {0}");
 
-    /// <summary>How long a calendar day's box lasts, under what it adds to each night's reward.</summary>
-    public static readonly Phrase BoxDaysShort = new("for {0}", "на {0}");
+    /// <summary>How long a calendar day's box lasts, under what it adds to each night's reward; the Russian cell has room for the days alone.</summary>
+    public static readonly Phrase BoxDaysShort = new("for {0}", "{0}");
     public static readonly Phrase BuyFor = new("Buy for {0}", "Купить за {0}");
 
     public static readonly Phrase Intermission = new("Intermission", "Перерыв");

@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Meta;
 namespace Duskhold.Content.Texts;
 
 /// <summary>One text of the game in both of its languages. The Russian is set as Russian type wants it.</summary>

@@ -16,7 +16,7 @@ public sealed class ShopItem
     public string NameEng;
 
     /// <summary>The display name in the current language, as the store lists it.</summary>
-    public string ShownName => ZL.CurrentLanguage != (int)language.Russian ? NameEng : Name;
+    public string ShownName => ZL.CurrentLanguage != (int)language.Russian ? NameEng : RussianType.Set(Name);
 
     /// <summary>The first cycle at which this entry is offered.</summary>
     public int AviableAt;

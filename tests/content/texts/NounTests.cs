@@ -1,4 +1,5 @@
 using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Tests.Content.Texts;
 

@@ -152,6 +152,20 @@ public class TutorialDetoursTests
     });
 
     [Fact]
+    public void What_the_guide_says_of_the_store_stands_over_the_open_store() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        game.TalkToTheGuideUntil(step: 10);
+        game.Click("Store");
+        game.Seconds(0.5f);
+
+        // A click reaches only what lies on top: the store's dimmed backdrop would take it from a speech below.
+        game.Click("tut_text_12/Continue");
+        game.Frames(2);
+        Assert.False(game.IsShown("tut_text_12"));
+    });
+
+    [Fact]
     public void Leaving_for_the_menu_ends_the_tutorial_and_a_second_start_begins_clean() => WithAccount.Launch(static game =>
     {
         StartNewGame(game);

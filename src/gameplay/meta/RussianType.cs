@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Duskhold.Content.Texts;
+namespace Duskhold.Gameplay.Meta;
 
 /// <summary>
 /// Keeps a short word with the word after it, as Russian type does: a one-letter word, a short preposition or
