@@ -36,7 +36,7 @@ public static class HelpPhrases
             "Сама стреляет в ближайшего монстра в пределах своей дальности.")),
         ["Caanon Tower"] = (new("Caanon Tower", "Башня с пушкой"), new(
             "The rocket tower. Every click arms them all: one that has reloaded fires towards the nearest monster within three times its range, though the rocket flies no further than its range, and its blast hits all round. A click while it reloads is lost.",
-            "Стреляет ракетами. Нажатие заряжает все такие башни: перезаряженная бьёт в сторону ближайшего монстра в тройной дальности, ракета летит лишь на дальность, взрыв задевает всех вокруг. Нажатие при перезарядке пропадает.")),
+            "Стреляет ракетами. Нажатие заряжает все такие башни: перезаряженная бьёт в сторону ближайшего монстра в тройной дальности, ракета летит лишь на дальность, взрыв задевает всех вокруг. Нажатие во время перезарядки ничего не даёт.")),
         ["Wood wall"] = (new("Wood wall", "Деревянная стена"), new(
             "Cheap and quick to lay: hold the blue plus beside a piece and drag the wall out.",
             "Дешёвая и быстро ставится: зажмите синий плюс рядом с секцией и тяните стену дальше.")),

@@ -18,7 +18,7 @@ public static class InterfacePhrases
     public static readonly Phrase Hard = new("Hard", "Сложно");
     public static readonly Phrase HardLocked = new("Hard opens when you reach night 20", "Сложный режим откроется на 20-й ночи");
     public static readonly Phrase Settings = new("Settings", "Настройки");
-    public static readonly Phrase Help = new("Help", "Справка");
+    public static readonly Phrase Help = new("Help book", "Справочник");
 
     public static readonly Phrase ReplaceSave = new("Start over?", "Начать заново?");
     public static readonly Phrase ReplaceSaveText = new(
