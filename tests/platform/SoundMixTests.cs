@@ -6,8 +6,8 @@ public class SoundMixTests
     private const float BedHz = 220;
     private const float BedLevel = 0.4f;
 
-    /// <summary>Of full scale: what the mix never goes past, with the ceiling of its limiter 5 dB under full scale.</summary>
-    private const float Ceiling = 0.56f;
+    /// <summary>Of full scale: what the mix never goes past, the ceiling of its limiter 6 dB under full scale.</summary>
+    private const float Ceiling = 0.5f;
 
     [Fact]
     public void A_din_of_effects_makes_room_for_itself_and_the_looping_music_under_it_keeps_its_level() => Launch.Bare(static _ =>

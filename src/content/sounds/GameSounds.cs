@@ -28,7 +28,7 @@ public static class GameSounds
     /// <summary>
     /// The volume of the blows a siege trades many times a second. A heavy night sounds a dozen or more at once, which
     /// at this level stand a few decibels over the music; the big moments (a home hit, a building's fall, thunder) play
-    /// four to six times louder, so they stand out of the din.
+    /// five or six times louder, so they stand out of the din.
     /// </summary>
     private const float Siege = 0.16f;
 

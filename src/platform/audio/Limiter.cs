@@ -8,11 +8,11 @@ namespace Duskhold.Platform.Audio;
 internal sealed class Limiter
 {
     /// <summary>
-    /// About 5 dB short of full scale: the mix runs at 32 kHz, and a device that resamples it to 44.1 or 48 kHz rings
-    /// past a held peak by up to a sixth of it, which must still leave 3 dB of room in a heavy night. The game's loops
-    /// peak well under it, so that the bed alone is never cut.
+    /// 6 dB short of full scale: the mix runs at 32 kHz, and a device that resamples it to 44.1 or 48 kHz rings past a
+    /// held peak by up to a fifth of it, which must still leave 3 dB of room in a heavy night. The game's loops peak
+    /// well under it, so that the bed alone is never cut.
     /// </summary>
-    private const float Ceiling = 0.56f;
+    private const float Ceiling = 0.5f;
 
     private const int LookAheadFrames = 96;
     private const float Attack = 6f / LookAheadFrames;
