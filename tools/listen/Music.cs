@@ -1,10 +1,12 @@
+using System.Numerics;
+
 namespace Duskhold.Listen;
 
 /// <summary>
 /// A loop as the recording should hold it, from a start frame on, brought to the device's rate by straight lines
 /// between its frames; and the search for where in the recording it began.
 /// </summary>
-internal sealed class Music(float[] loop, float[] recording, double rate, int channels)
+internal sealed class Music(float[] loop, double rate, int channels)
 {
     private const int LoopChannels = 2;
 
@@ -15,32 +17,52 @@ internal sealed class Music(float[] loop, float[] recording, double rate, int ch
     private double Length => loopFrames / step;
 
     /// <summary>
-    /// The start, within the frames searched either side of the hint, at which the loop best matches the recording
-    /// over the frames matched from the end of the search on.
+    /// The start, within the frames searched either side of the hint, at which the loop best matches the whole scene.
+    /// Matched over all of it, the music is found under any din of effects: they share nothing with the tune, so their
+    /// part of the match grows only as the square root of its length, while the tune's grows with the length itself.
     /// </summary>
-    public long FindStart(long hint, long searched, int matched, long earliest)
+    public long FindStart(long hint, long searched, Scene scene)
     {
-        var from = Math.Max(earliest, hint + searched);
-        matched = (int)Math.Clamp(recording.Length / channels - from, 0, matched);
-        var scores = new double[(2 * searched) + 1];
-        Parallel.For(0, scores.Length, candidate =>
-        {
-            var start = hint - searched + candidate;
-            var (together, own) = (0.0, 0.0);
-            for (var frame = from; frame < from + matched; frame++)
-            {
-                for (var channel = 0; channel < channels; channel++)
-                {
-                    var expected = At(frame - start, channel);
-                    together += expected * recording[(frame * channels) + channel];
-                    own += expected * expected;
-                }
-            }
+        // The loop as it would sound from the earliest start sought, over the scene and the search's width beyond.
+        // Its match at each lag j with the scene is the start hint + searched - j.
+        var earliest = hint - searched;
+        var width = (2 * searched) + 1;
+        var span = scene.Frames + width;
+        var size = Fourier.Size(span);
+        var (heard, tune) = (new Complex[size], new Complex[size]);
+        for (var frame = 0L; frame < scene.Frames; frame++)
+            heard[frame] = Stereo(scene.Samples, frame);
 
-            scores[candidate] = own > 0 ? together / Math.Sqrt(own) : 0;
-        });
-        return hint - searched + Array.IndexOf(scores, scores.Max());
+        var offset = scene.Start - earliest - (2 * searched);
+        var energy = new double[span + 1];
+        for (var frame = 0L; frame < span; frame++)
+        {
+            tune[frame] = new(At(offset + frame, 0), At(offset + frame, Math.Min(1, channels - 1)));
+            energy[frame + 1] = energy[frame] + (tune[frame].Real * tune[frame].Real) + (tune[frame].Imaginary * tune[frame].Imaginary);
+        }
+
+        // The real part of the heard signal's conjugate against the tune, summed, is left times left plus right times right.
+        Fourier.Transform(heard);
+        Fourier.Transform(tune);
+        for (var i = 0; i < size; i++)
+            tune[i] *= Complex.Conjugate(heard[i]);
+        Fourier.Transform(tune, inverse: true);
+
+        var (best, bestScore) = (0L, double.NegativeInfinity);
+        for (var lag = 0L; lag < width; lag++)
+        {
+            var own = energy[lag + scene.Frames] - energy[lag];
+            var score = own > 0 ? tune[lag].Real / Math.Sqrt(own) : 0;
+            if (score > bestScore)
+                (best, bestScore) = (lag, score);
+        }
+
+        return earliest + (2 * searched) - best;
     }
+
+    /// <summary>The frame's left and right, as the real and imaginary parts; a single channel stands for both.</summary>
+    private Complex Stereo(float[] samples, long frame) =>
+        new(samples[frame * channels], samples[(frame * channels) + Math.Min(1, channels - 1)]);
 
     /// <summary>The level of the loop's own share of the scene, fitted by least squares, and the level of what remains.</summary>
     public (float Share, float Remainder) Share(long start, Scene scene)

@@ -24,12 +24,6 @@ internal static class Recording
     /// </summary>
     private const float SearchSeconds = 1;
 
-    /// <summary>
-    /// Seconds of the recording matched against the loop to find where it stands: long enough that the tune tells the
-    /// true start from one a beat away, where the same chord and rhythm sound.
-    /// </summary>
-    private const float MatchSeconds = 1.5f;
-
     public static bool Check(string folder, List<string> lines, TextWriter output)
     {
         var device = lines.Single(static line => line.StartsWith("device ", StringComparison.Ordinal)).Split(' ');
@@ -45,7 +39,7 @@ internal static class Recording
             WaveFile.Write(Path.Combine(folder, $"{scene.Name}.wav"), scene.Samples, (int)rate, channels);
             var loop = Loops.Samples(parts[2]);
             var alone = Level.Rms(loop) * Loops.Volume(parts[2]);
-            fine &= CheckScene(scene, new Music(loop, played, rate, channels), alone, musicStart, output);
+            fine &= CheckScene(scene, new Music(loop, rate, channels), alone, musicStart, output);
             foreach (var sounding in lines.Where(line => line.StartsWith($"sounding {scene.Name} ", StringComparison.Ordinal)).Take(MostSounding))
                 output.WriteLine($"# {scene.Name}: {sounding.Split(' ')[3]} sources of {sounding.Split(' ')[2]} on average");
         }
@@ -60,7 +54,7 @@ internal static class Recording
     private static bool CheckScene(Scene scene, Music music, float alone, long hint, TextWriter output)
     {
         var samples = scene.Samples;
-        var begins = music.FindStart(hint, (long)(SearchSeconds * scene.Rate), (int)(MatchSeconds * scene.Rate), scene.Start);
+        var begins = music.FindStart(hint, (long)(SearchSeconds * scene.Rate), scene);
         var (share, rest) = music.Share(begins, scene);
         var (peak, clipped) = (Level.Peak(samples), Level.Clipped(samples));
         var ducked = share > 0 ? 20 * MathF.Log10(alone / share) : float.PositiveInfinity;

@@ -25,7 +25,8 @@ public static class NightEffects
     /// <summary>The explosion kinds: where each shot lands, the two blasts and the lightning.</summary>
     public static readonly IReadOnlyDictionary<string, Template> Explosions = new Dictionary<string, Template>
     {
-        [Items.CrossbowTower] = Sounded("Bolt hit", Bursts.BoltHit, SoundIds.MonsterHit),
+        // Silent: the monster the bolt strikes sounds its own blow, and a bolt that lands where its target was is lost in the fight.
+        [Items.CrossbowTower] = new("Bolt hit", Bursts.BoltHit),
         [Monsters.Thornspitter] = Sounded("Thorn hit", Bursts.ThornHit, SoundIds.Splat),
         [Items.Mine] = Sounded("Mine blast", Bursts.MineBlast, SoundIds.MineExplosion),
         [Monsters.Boomcap] = Sounded("Boomcap blast", Bursts.BoomcapBlast, SoundIds.MonsterBurst),

@@ -37,7 +37,8 @@ public static class Projectiles
     /// </summary>
     public static Curve Arc { get; } = new((0, 0), (0.45f, 1.1f), (1, 0.7f));
 
-    public static Template Bolt { get; } = new("Bolt", static () => Shot("Bolt", BoltMesh, TrailGlow));
+    /// <summary>The bolt, heard as it leaves the crossbow: its landing is heard as the blow on the monster it strikes.</summary>
+    public static Template Bolt { get; } = new("Bolt", static () => Shot("Bolt", BoltMesh, TrailGlow).With(new Sounding(SoundIds.Bolt)));
 
     public static Template Thorn { get; } = new("Thorn", static () => Shot("Thorn", ThornMesh, Sap));
 

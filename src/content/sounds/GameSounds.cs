@@ -15,8 +15,8 @@ public static class GameSounds
     private const string FadeOldest = "Stop_First_AndPlay";
 
     /// <summary>
-    /// For the sounds a siege repeats many times a second: the oldest that fades to make room still sounds, and a crowd
-    /// of them would bury the music under a heavy night.
+    /// For every sound a heavy night repeats, from the blows to the falls of buildings: the oldest that fades to make
+    /// room still sounds, so a full pool that fades grows a crowd, and a crowd of them would bury the music.
     /// </summary>
     private const string Drop = "Dont_Call";
 
@@ -26,10 +26,11 @@ public static class GameSounds
     private const float Slightly = 0.03f;
 
     /// <summary>
-    /// The volume of the blows a siege trades many times a second. A heavy night sounds a dozen or more at once: any
-    /// louder, and the limiter pushes the music far under its level to make room for them.
+    /// The volume of the blows a siege trades many times a second. A heavy night sounds a dozen or more at once, which
+    /// at this level stand a few decibels over the music; the big moments (a home hit, a building's fall, thunder) play
+    /// five or six times louder, so they stand out of the din.
     /// </summary>
-    private const float Siege = 0.3f;
+    private const float Siege = 0.16f;
 
     /// <summary>Of the music's own peak: under the effects, which carry the news of the game.</summary>
     private const float MusicVolume = 0.6f;
@@ -52,8 +53,8 @@ public static class GameSounds
         Get_SavedItems =
         [
             MonsterCrowd(),
-            Sound(SoundIds.MonsterDies, Recipes.ZonbiDie, 0.8f, Varied).Pooled(4, FadeOldest),
-            Sound(SoundIds.Trap, Recipes.LavaFX, 0.6f, Varied).Pooled(2, Drop),
+            Sound(SoundIds.MonsterDies, Recipes.ZonbiDie, 0.4f, Varied).Pooled(3, Drop),
+            Sound(SoundIds.Trap, Recipes.LavaFX, 0.3f, Varied).Pooled(2, Drop),
             Sound(SoundIds.LaserShock, Recipes.LazerShok, 0.7f, Varied).Pooled(3, FadeOldest),
             Sound(SoundIds.ThunderHit, Recipes.ZiperOnZonbe, 0.8f, Varied).Pooled(4, FadeOldest),
             Sound(SoundIds.HomeUpgrade, Recipes.UpGread_Home, 0.9f),
@@ -76,22 +77,22 @@ public static class GameSounds
             Sound(SoundIds.Clear, Recipes.Clear, 0.7f),
             Sound(SoundIds.Coin, Recipes.Coin, 0.6f, Slightly).Pooled(4, FadeOldest),
 
-            Sound(SoundIds.Bolt, Recipes.Bolt, 0.6f, Varied).Pooled(5, FadeOldest),
+            Sound(SoundIds.Bolt, Recipes.Bolt, Siege, Varied).Pooled(2, Drop),
             Sound(SoundIds.Rocket, Recipes.Rocket, 0.8f, Varied).Pooled(3, FadeOldest),
             Sound(SoundIds.Reloaded, Recipes.Reloaded, 0.6f).Pooled(2, Drop),
             Sound(SoundIds.Explosion, Recipes.Explosion, 1, Varied).Pooled(3, FadeOldest),
             Sound(SoundIds.MineExplosion, Recipes.MineExplosion, 1, Varied).Pooled(3, FadeOldest),
             Sound(SoundIds.MonsterBurst, Recipes.MonsterBurst, 0.9f, Varied).Pooled(3, FadeOldest),
-            Group(SoundIds.MonsterHit, Recipes.MonsterHit, Siege).Pooled(5, Drop),
-            Sound(SoundIds.BuildingHit, Recipes.BuildingHit, Siege, Varied).Pooled(4, Drop),
-            Sound(SoundIds.HomeHit, Recipes.HomeHit, 0.8f, Varied).Pooled(2, FadeOldest),
-            Sound(SoundIds.Prick, Recipes.Prick, 0.5f, Varied).Pooled(3, Drop),
-            Sound(SoundIds.MonsterAttack, Recipes.MonsterAttack, Siege, Varied).Pooled(4, Drop),
-            Sound(SoundIds.GiantAttack, Recipes.GiantAttack, 0.9f, Varied).Pooled(2, FadeOldest),
-            Sound(SoundIds.Spit, Recipes.Spit, Siege, Varied).Pooled(3, Drop),
-            Sound(SoundIds.Splat, Recipes.Splat, Siege, Varied).Pooled(3, Drop),
-            Sound(SoundIds.BuildingFalls, Recipes.BuildingFalls, 0.9f, Varied).Pooled(2, FadeOldest),
-            Sound(SoundIds.Teleport, Recipes.Teleport, 0.7f, Varied).Pooled(2, FadeOldest),
+            Group(SoundIds.MonsterHit, Recipes.MonsterHit, Siege).Pooled(3, Drop),
+            Sound(SoundIds.BuildingHit, Recipes.BuildingHit, Siege, Varied).Pooled(3, Drop),
+            Sound(SoundIds.HomeHit, Recipes.HomeHit, 0.8f, Varied).Pooled(1, Drop),
+            Sound(SoundIds.Prick, Recipes.Prick, Siege, Varied).Pooled(2, Drop),
+            Sound(SoundIds.MonsterAttack, Recipes.MonsterAttack, Siege, Varied).Pooled(3, Drop),
+            Sound(SoundIds.GiantAttack, Recipes.GiantAttack, 0.5f, Varied).Pooled(1, Drop),
+            Sound(SoundIds.Spit, Recipes.Spit, Siege, Varied).Pooled(2, Drop),
+            Sound(SoundIds.Splat, Recipes.Splat, Siege, Varied).Pooled(2, Drop),
+            Sound(SoundIds.BuildingFalls, Recipes.BuildingFalls, 0.9f, Varied).Pooled(1, Drop),
+            Sound(SoundIds.Teleport, Recipes.Teleport, 0.6f, Varied).Pooled(2, Drop),
 
             Sound(SoundIds.Thunder, Recipes.Thunder, 1),
             Sound(SoundIds.NightSkip, Recipes.NightSkip, 0.8f),

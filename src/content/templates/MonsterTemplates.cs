@@ -54,7 +54,8 @@ public static class MonsterTemplates
         var flash = new HitFlash { Spot = monster.Transform.Find(MonsterModel.HeadPath) };
         health.OnHeted.Add(flash.Flash);
         health.OnHeted.Add(static () => AudioPlayer.PlayAudio(SoundIds.MonsterHit));
-        attack.OnAtakk.Add(AttackSound(model.Name));
+        if (AttackSound(model.Name) is { } attackSound)
+            attack.OnAtakk.Add(attackSound);
         monster.With(enemy, attack, health, new RK_ECordinate(), flash).With(Body(height));
         Specialise(model.Name, monster, enemy, attack);
         return monster;
@@ -71,10 +72,19 @@ public static class MonsterTemplates
                 attack.OnAtakk.Add(blast.Go);
                 break;
             case Monsters.Blinkwisp:
-                attack.OnAtakk.Add(enemy.Teleport);
-                attack.OnAtakk.Add(static () => AudioPlayer.PlayAudio(SoundIds.Teleport));
+                attack.OnAtakk.Add(() => Blink(enemy));
                 break;
         }
+    }
+
+    /// <summary>The blinkwisp's blow: the first one teleports it, and only that one is heard as a teleport.</summary>
+    private static void Blink(RK_EnemyAI enemy)
+    {
+        if (enemy.isTeleportetl)
+            return;
+
+        enemy.Teleport();
+        AudioPlayer.PlayAudio(SoundIds.Teleport);
     }
 
     /// <summary>
@@ -87,8 +97,10 @@ public static class MonsterTemplates
         new BoxCollider { Center = new(0, height / 2, 0), Size = new(BodyWidth, height, BodyWidth) },
     ];
 
-    private static Action AttackSound(string kind) => kind switch
+    /// <summary>The sound of the kind's blow; none for the boomcap, whose one blow is its blast and is heard as that.</summary>
+    private static Action? AttackSound(string kind) => kind switch
     {
+        Monsters.Boomcap => null,
         Monsters.Hillgrim => static () => AudioPlayer.PlayAudio(SoundIds.GiantAttack),
         Monsters.Thornspitter => static () => AudioPlayer.PlayAudio(SoundIds.Spit),
         _ => static () => AudioPlayer.PlayAudio(SoundIds.MonsterAttack),

@@ -12,8 +12,12 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
     /// <summary>Sound frames mixed at a time: 10 ms.</summary>
     private const int ChunkFrames = AudioClip.SampleRate / 100;
 
-    /// <summary>How much is kept waiting in the device's queue: enough to ride out a stall, short enough to feel instant.</summary>
-    private const int QueuedBytesWanted = ChunkFrames * 5 * AudioClip.Channels * sizeof(float);
+    /// <summary>
+    /// How much is kept waiting in the device's queue, 100 ms: short enough to feel prompt, and enough to ride out a
+    /// pause of the garbage collector, which stops this thread too. A heavy night pauses it for 60 ms at times, which
+    /// half as long a queue could not cover: the music fell silent for a moment and went on late.
+    /// </summary>
+    private const int QueuedBytesWanted = ChunkFrames * 10 * AudioClip.Channels * sizeof(float);
 
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
 

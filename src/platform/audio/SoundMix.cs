@@ -9,17 +9,24 @@ public sealed class SoundMix
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(static _ => new Voice())];
     private readonly Limiter limiter = new();
 
+    /// <summary>The looping voices' sum, kept apart so that the limiter leaves it whole; grown to the largest buffer read.</summary>
+    private float[] bed = [];
+
     /// <summary>Fills the buffer with the next frames, left and right in turn, each below full scale.</summary>
     public void Read(Span<float> buffer)
     {
+        if (bed.Length < buffer.Length)
+            bed = new float[buffer.Length];
+        var looping = bed.AsSpan(0, buffer.Length);
         buffer.Clear();
+        looping.Clear();
         lock (gate)
         {
             foreach (var voice in voices)
-                voice.AddTo(buffer);
+                voice.AddTo(voice.Loops ? looping : buffer);
         }
 
-        limiter.Apply(buffer);
+        limiter.Apply(buffer, looping);
     }
 
     /// <summary>With every voice busy the sound is dropped, unless it loops: music must not be lost to a noisy moment.</summary>

@@ -51,11 +51,13 @@ public class GameSoundsTests
     /// <summary>The sounds a siege repeats many times a second, and how many of each may sound at once.</summary>
     public static TheoryData<string, int> SiegeSounds => new()
     {
-        { SoundIds.BuildingHit, 4 },
-        { SoundIds.MonsterAttack, 4 },
-        { SoundIds.MonsterHit, 5 },
-        { SoundIds.Spit, 3 },
-        { SoundIds.Splat, 3 },
+        { SoundIds.BuildingHit, 3 },
+        { SoundIds.MonsterAttack, 3 },
+        { SoundIds.MonsterHit, 3 },
+        { SoundIds.GiantAttack, 1 },
+        { SoundIds.Bolt, 2 },
+        { SoundIds.Spit, 2 },
+        { SoundIds.Splat, 2 },
     };
 
     [Theory]
