@@ -13,9 +13,9 @@ public static class InterfacePhrases
 
     public static readonly Phrase Continue = new("Continue", "Продолжить");
     public static readonly Phrase NewGame = new("New game", "Новая игра");
-    public static readonly Phrase Easy = new("Easy", "Легко");
-    public static readonly Phrase Normal = new("Normal", "Нормально");
-    public static readonly Phrase Hard = new("Hard", "Сложно");
+    public static readonly Phrase Easy = new("Easy", "Лёгкий");
+    public static readonly Phrase Normal = new("Normal", "Обычный");
+    public static readonly Phrase Hard = new("Hard", "Сложный");
     public static readonly Phrase HardLocked = new("Hard opens when you reach night 20", "Сложный режим откроется на 20-й ночи");
     public static readonly Phrase Settings = new("Settings", "Настройки");
     public static readonly Phrase Help = new("Help book", "Справочник");
@@ -72,7 +72,7 @@ public static class InterfacePhrases
     public static readonly Phrase FirstLevel = new("Level I is the home you start with.", "Уровень I — дом, с которого вы начинаете.");
     public static readonly Phrase LevelOpensOn = new("Level {0} comes to the store on day {1}.", "Уровень {0} появится в магазине на {1}-й день.");
     public static readonly Phrase LevelOpenSince = new("Level {0} has been in the store since day {1}.", "Уровень {0} есть в магазине с {1}-го дня.");
-    public static readonly Phrase New = new("New", "Новое");
+    public static readonly Phrase New = new("New", "Новинка");
 
     public static readonly Phrase NightFalls = new("Night falls", "Наступает ночь");
     public static readonly Phrase TonightComes = new("Tonight these come for your home:", "Этой ночью к дому придут:");

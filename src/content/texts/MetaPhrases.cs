@@ -31,7 +31,8 @@ public static class MetaPhrases
     public static readonly Phrase Close = new("Close", "Закрыть");
 
     public static readonly Phrase Treasure = new("Treasure", "Сокровища");
-    public static readonly Phrase WatchForCoins = new("Gems for an intermission", "Самоцветы за перерыв");
+    /// <summary>The treasure's rewarded intermission is the one the bottom bar offers, under the same name.</summary>
+    public static readonly Phrase WatchForCoins = InterfacePhrases.FreeCoins;
     public static readonly Phrase ComeBackIn = new("Again in", "Снова через");
     public static readonly Phrase BoxDays = new("on top of every night's reward for {0}", "к награде за каждую ночь на {0}");
 
