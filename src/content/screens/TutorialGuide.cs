@@ -66,7 +66,9 @@ public static class TutorialGuide
         Register("arrow_timecounter", Pin(Find(parts, "Clock"), ArrowUp));
         // From the left, in the top bar: below the counters stands the skip button.
         Register("arrow_coins", PinLeft(Find(parts, "Diamonds purse")));
-        Register("arrow_night_button", Pin(Find(parts, "Start the night"), ArrowDown));
+        // Over the night button's right end, clear of the speech beside the guide.
+        Register("arrow_night_button", Pin(Find(parts, "Start the night"), ArrowDown, Align.End, Align.Start,
+            new Insets(0, -(ArrowSize + Theme.Space(1)), Theme.Space(4), 0)));
         // The store's arrow points from its right, as the guide stands above it.
         Register("arrow_shopbutton", PinRight(Find(parts, "Store")));
         Register("arrow_show_current_aviable_building", PinBeside(Find(store.Transform, "Defences page")));
