@@ -29,6 +29,9 @@ public static class TutorialGuide
     /// <summary>The speeches that show while the store is open, over its one entry.</summary>
     private static readonly string[] StoreSpeeches = ["tut_text_12", "TutorialWall"];
 
+    /// <summary>The speeches that stand at the right: those over the store, and the one that sends the tower to its spot left of the home.</summary>
+    private static readonly string[] RightSpeeches = [.. StoreSpeeches, "tut_text_13"];
+
     /// <summary>The ground square the tower is to stand on: its anchor cell (50, 53) and its five cells.</summary>
     private static readonly Vector3 TowerSpotCentre = new(52, 0, 55);
     private const int TowerCells = 5;
@@ -114,12 +117,12 @@ public static class TutorialGuide
         Icon(pose, GuideSize, "Guide").Placed(Align.Start, Align.End, new Insets(Theme.Space(2), 0, 0, AboveBottomBar));
 
     /// <summary>
-    /// A speech card beside the guide, with the button that raises the continue event. Those said over the store stand at
-    /// the right, clear of the entry they speak of.
+    /// A speech card beside the guide, with the button that raises the continue event. Those said over the store, and the
+    /// one that sends the tower to its spot, stand at the right, clear of the entry or the spot they speak of.
     /// </summary>
     private static SceneObject Bubble(string name, Texts.Phrase words, Texts.Phrase answer)
     {
-        var overStore = StoreSpeeches.Contains(name);
+        var atRight = RightSpeeches.Contains(name);
         var text = Label(words);
         var next = Button(answer, static () => { }, Tone.Go).Named("Continue").With(new ui_button_eventer { EventNameOnClick = ui_tutorial_helper.NextEvent });
         next.Require<Widget>().AlignX = Align.End;
@@ -129,9 +132,9 @@ public static class TutorialGuide
                     Width = BubbleWidth,
                     Padding = Theme.Space(3),
                     Layout = new LineLayout(Axis.Vertical, Theme.Space(2)),
-                    AlignX = overStore ? Align.End : Align.Start,
+                    AlignX = atRight ? Align.End : Align.Start,
                     AlignY = Align.End,
-                    Margin = overStore
+                    Margin = atRight
                         ? new(0, 0, Theme.Space(2), AboveBottomBar + Theme.Space(4))
                         : new(GuideSize + Theme.Space(3), 0, 0, AboveBottomBar + Theme.Space(4)),
                 },
@@ -161,9 +164,21 @@ public static class TutorialGuide
     }
 
     /// <summary>Corner brackets on the ground round the tower's spot; a world object that stays with the interface.</summary>
+    /// <summary>
+    /// The tower's spot: the footprint's corners that every object has, over a gold square that only this spot has, so
+    /// that it stands out from the trees' and rocks' marks around it.
+    /// </summary>
     private static SceneObject GroundMark() =>
         new SceneObject("Tower spot").At(TowerSpotCentre + new Vector3(0, 0.05f, 0))
             .With(new MeshRenderer { Mesh = Markers.Zone(TowerCells), CastsShadows = false })
+            .Holding(new SceneObject("Gold").With(new SpriteRenderer
+            {
+                Sprite = Sprite.White,
+                Roundness = 0.2f,
+                Facing = Facing.Ground,
+                Size = new Vector2(TowerCells * 0.9f),
+                Color = Theme.Rim with { A = 0.45f },
+            }))
             .Grouped(RK_Linc.LincTypeList.DontDestoys);
 
     /// <summary>An arrow just outside the part, pointing at it; it comes and goes with the part.</summary>

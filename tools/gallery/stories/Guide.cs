@@ -31,6 +31,17 @@ public static class Guide
         }
     }
 
+    /// <summary>The tour's tower bought and waiting to be dragged onto its marked spot beside the home.</summary>
+    public static void TowerSpot(Studio studio)
+    {
+        var game = studio.Launch(new Profile().With("IsHaveAcaunt", 1).With("AcauntName", "Mira"));
+        game.StartNewGame(takeTheTour: true);
+        game.TalkToTheGuideUntil(step: 10);
+        game.Buy("Crossbow Tower");
+        game.Seconds(1);
+        studio.Shot("tutorial-tower-spot");
+    }
+
     /// <summary>The morning after the tour's night: the reward, then the store's news, then the guide's closing word.</summary>
     public static void FirstMorning(Studio studio)
     {
