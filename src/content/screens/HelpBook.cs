@@ -21,12 +21,19 @@ public static class HelpBook
     private const float BookWidth = 980;
     private const float NamesWidth = 230;
     private const float PageWidth = 620;
+
+    /// <summary>The least height of a page; a group whose list of names is taller makes every page as tall as it.</summary>
     private const float PageHeight = 384;
     private const float EntryHeight = 288;
     private const float PictureSize = 104;
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
-    private const string Separator = " · ";
+    private static readonly float NameGap = Theme.Space(1) / 2;
+
+    /// <summary>
+    /// Between two facts: a no-break space holds the dot to the fact before it, so a wrapped line never starts with it.
+    /// </summary>
+    private const string Separator = "\u00A0· ";
     private const float NumbersSize = Theme.SmallSize + 2;
 
     private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
@@ -34,14 +41,22 @@ public static class HelpBook
     public static SceneObject Build()
     {
         var book = new tutorialWindow { buttonStandartColor = Theme.Ink, buttonPressedColor = Theme.Rim, defaultGroupName = H.Buildings.English };
-        var groups = new[] { Group(H.Buildings, BuildingEntries()), Group(H.Monsters, MonsterEntries()), Group(H.Boosters, BoosterEntries()) };
+        (Phrase Name, List<Entry> Entries)[] contents = [(H.Buildings, BuildingEntries()), (H.Monsters, MonsterEntries()), (H.Boosters, BoosterEntries())];
+        // One height for every page keeps the window, its tabs and its close button in one place whichever group shows.
+        var longest = contents.Max(static content => content.Entries.Count);
+        var pageHeight = Math.Max(PageHeight, (longest * NameButtonHeight) + ((longest - 1) * NameGap));
+        var groups = contents.Select(content => Group(content.Name, content.Entries, pageHeight)).ToArray();
         book.allElements.AddRange(groups.Select(static group => group.Element));
         var tabs = Row([.. groups.Select(static group => group.Tab)]).Named("Groups");
-        var pages = new SceneObject("Pages").With(new Widget { AlignX = Align.Fill }).Holding([.. groups.Select(static group => group.Page)]);
+        var pages = new SceneObject("Pages").With(new Widget { AlignX = Align.Fill, Height = pageHeight }).Holding([.. groups.Select(static group => group.Page)]);
         var window = Kit.Window("Help", H.Title, Column(tabs, pages)).PausesGame().Inactive();
-        window.Transform.Child(0).Object.Require<Widget>().Width = BookWidth;
+        var panel = window.Transform.Child(0).Object;
+        panel.Require<Widget>().Width = BookWidth;
+        // The way back stands in the window's top corner, beside the title: clear of the store's prices and of its own
+        // close, so that a quick second click after it never buys, or shuts, what the book lay over.
         var view = window.Require<View>();
-        window.Transform.Child(0).Child(1).Object.Holding(Button(P.Back, () => Close(view)).Named("Back"));
+        panel.Holding(IconButton("Back", Icons.Close, () => Close(view), Tone.Stop, Theme.ButtonHeight)
+            .Floating(Align.End, Align.Start, new Insets(0, Theme.Space(2), Theme.Space(2), 0)));
         return window.With(book, new OpensAtDefault { Book = book });
     }
 
@@ -54,7 +69,7 @@ public static class HelpBook
             book.Hide();
     }
 
-    private static (tutorialWindowOneElement Element, SceneObject Tab, SceneObject Page) Group(Phrase name, List<Entry> entries)
+    private static (tutorialWindowOneElement Element, SceneObject Tab, SceneObject Page) Group(Phrase name, List<Entry> entries, float pageHeight)
     {
         var tab = LabelledButton(name.English, name, Theme.ButtonHeight, Tone.Plain);
         tab.Require<Widget>().Grow = 1;
@@ -63,11 +78,11 @@ public static class HelpBook
             .Holding([.. entries.Select(static entry => entry.Tile)]);
         var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true, AlignY = Align.Start }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
         var bar = new Scrollbar { Handle = handle.Get<Widget>() };
-        var track = new SceneObject("Bar").With(new Widget { Width = BarWidth, Height = PageHeight }, new Image { Shape = new(Theme.Panel, BarWidth / 2) }, bar)
+        var track = new SceneObject("Bar").With(new Widget { Width = BarWidth, Height = pageHeight }, new Image { Shape = new(Theme.Panel, BarWidth / 2) }, bar)
             .Holding(handle);
-        var viewport = new SceneObject("Page").With(new Widget { Width = PageWidth, Height = PageHeight }, new ScrollView { Content = list.Require<Widget>(), Bar = bar })
+        var viewport = new SceneObject("Page").With(new Widget { Width = PageWidth, Height = pageHeight }, new ScrollView { Content = list.Require<Widget>(), Bar = bar })
             .Holding(list);
-        var column = new SceneObject("Names").With(new Widget { Width = NamesWidth, Layout = new LineLayout(Axis.Vertical, Theme.Space(1) / 2) })
+        var column = new SceneObject("Names").With(new Widget { Width = NamesWidth, AlignY = Align.Start, Layout = new LineLayout(Axis.Vertical, NameGap) })
             .Holding([.. names]);
         var page = Row(column, viewport, track).Named(name.English).Inactive();
         var element = new tutorialWindowOneElement

@@ -1,5 +1,7 @@
+using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
+using Duskhold.Tests.Gameplay.Interface;
 using static Duskhold.Tests.Gameplay.Meta.Newcomer;
 
 namespace Duskhold.Tests.Gameplay.Meta;
@@ -29,6 +31,67 @@ public class HelpBookTests
         book.OpenOne(monster.name);
         Assert.Contains($"Health {monster.health}", game.TextOf(monster.name).Replace('\u00A0', ' '), StringComparison.Ordinal);
     });
+
+    [Theory]
+    [MemberData(nameof(Playground.Screens), MemberType = typeof(Playground))]
+    public void The_window_and_its_tab_row_keep_one_place_in_every_group_and_no_line_of_numbers_starts_with_a_dot(int width, int height, language shown) =>
+        Playground.OnScreen(width, height).LaunchBare(stage =>
+        {
+            Playground.NewDay(stage, shown);
+            var book = tutorialWindow.W!;
+            book.Object.Require<View>().Show();
+            List<(string Group, Rect Window, Rect Tabs)> places = [];
+            foreach (var group in book.allElements)
+            {
+                book.OpenGroup(group.groupName);
+                stage.Seconds(0.5f);
+                places.Add((group.groupName, stage.Find("Help/Panel").ScreenRect, stage.Find("Help/Groups").ScreenRect));
+                var numbers = group.itemsParent!.Object.GetAllInChildren<Widget>().Where(static widget => widget.Name == "Numbers").Select(static widget => widget.Text!);
+                foreach (var text in numbers)
+                {
+                    var lines = text.Runs.GroupBy(static run => run.Position.Y).Select(static line => string.Concat(line.Select(static run => run.Letters.ToString())).TrimStart());
+                    Assert.True(lines.All(static line => !line.StartsWith('·')), $"\"{text.Value}\" wraps before a dot");
+                }
+            }
+
+            Assert.All(places, place => Assert.Equal((places[0].Window, places[0].Tabs), (place.Window, place.Tabs)));
+        });
+
+    [Theory]
+    [InlineData(1280, 720, language.English)]
+    [InlineData(1280, 720, language.Russian)]
+    [InlineData(960, 540, language.English)]
+    [InlineData(960, 540, language.Russian)]
+    public void The_way_back_to_the_store_lies_over_none_of_its_buttons(int width, int height, language shown) =>
+        Playground.OnScreen(width, height).LaunchBare(stage =>
+        {
+            Playground.NewDay(stage, shown);
+            // Every building and booster is on sale, at its last tier.
+            TData.Levl = 60;
+            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
+            stage.Seconds(0.5f);
+            List<(string Tab, string Button, Rect Place)> buttons = [];
+            foreach (var tab in new[] { "Defences", "Boosters", "Treasure", "Home" })
+            {
+                stage.Click($"Store/{tab}");
+                stage.Seconds(0.5f);
+                var shown = stage.Find("Store/Panel").Object.GetAllInChildren<Button>().Select(static button => button.Require<Widget>()).Where(Stage.IsShown);
+                buttons.AddRange(shown.Select(widget => (tab, widget.Name, widget.ScreenRect)));
+            }
+
+            Assert.Contains(buttons, static button => button.Button.StartsWith("Buy box", StringComparison.Ordinal));
+            stage.Click("Store/Defences");
+            stage.Seconds(0.5f);
+            var flower = stage.Find("Defences page").Object.GetAllInChildren<StoreDefensesItem>().Single(static entry => entry.ID == "Flower");
+            stage.Click(flower.Object.GetAllInChildren<Widget>().Single(static widget => widget.Name == "Info"));
+            stage.Seconds(0.5f);
+            var back = stage.Find("Help/Back").ScreenRect;
+            Assert.All(buttons, button => Assert.False(back.Overlaps(button.Place), $"Back lies over {button.Button} on the {button.Tab} tab"));
+
+            stage.Click("Help/Back");
+            stage.Seconds(0.5f);
+            Assert.Equal((false, true), (stage.IsShown("Help"), stage.IsShown("Store")));
+        });
 
     [Fact]
     public void Opening_an_entry_scrolls_to_it_and_a_single_entry_stays_at_the_top() => Launch.Bare(static stage =>

@@ -93,6 +93,13 @@ public static class Screens
             stage.Seconds(0.3f);
             studio.Shot($"screen-store-{tab.ToLowerInvariant()}");
         }
+
+        // A card's "i" opens the help book over the store at that entry.
+        stage.Click("Store/Defences");
+        stage.Seconds(0.3f);
+        stage.Click("Entry/Info");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-store-help");
     }
 
     public static void NewDay(Studio studio)
