@@ -21,8 +21,21 @@ public static class HealthBar
     /// <summary>Units the whole bar floats above the point it follows.</summary>
     private const float Lift = 0.6f;
 
-    private const float NumberSize = 0.55f;
+    /// <summary>
+    /// The texts' font size in units, so that close up they grow with the bar: the number is then about as wide as the
+    /// gauge and keeps below the bars of a wall's neighbours. From the view of play outwards they keep to the
+    /// interface's least size on the screen instead, so that a hit's number can be read at any zoom.
+    /// </summary>
+    private const float TextSize = 0.8f;
+
+    /// <summary>The gap between the back and a text at its edge: a share of the text's height above or below, of its width beside.</summary>
+    private const float TextGap = 0.2f;
     private const float PulseSeconds = 0.3f;
+
+    /// <summary>Where each text is anchored at its edge of the back, in fractions of its width and font size.</summary>
+    private static readonly Vector2 Above = new(0.5f, -TextGap);
+    private static readonly Vector2 Below = new(0.5f, 1 + TextGap);
+    private static readonly Vector2 Beside = new(-TextGap, 0.5f);
 
     private static readonly Color Back = Color.Hex(0x2B2750, 0.9f);
     private static readonly Color Gain = Color.Hex(0x58C25A);
@@ -46,14 +59,14 @@ public static class HealthBar
         var full = new Vector2(Width + (2 * Border), Height + (2 * Border));
         var bar = new SceneObject("Health bar").With(new ClipAnimation { DefaultClip = Gauge }).Inactive();
         bar.Holding(
-            Label("Number", Theme.Ink, new(0, Height + NumberSize * 0.6f), order: 6),
+            Label("Number", Theme.Ink, new(0, full.Y / 2), Above, order: 6),
             Sprite("Back", full, Back, Vector2.Zero, order: 1));
         for (var i = 0; i < Segments; i++)
             bar.Holding(Sprite($"Segment {i}", new(SegmentWidth, Height), Color.White, new(SegmentLeft(i) + SegmentWidth / 2, 0), order: 2));
         bar.Holding(
-            Label("Gain", Gain, new(0, -Height * 2), order: 6).With(new ClipAnimation { DefaultClip = Pulse })
+            Label("Gain", Gain, new(0, -full.Y / 2), Below, order: 6).With(new ClipAnimation { DefaultClip = Pulse })
                 .Holding(Sprite("Glow", full * 1.2f, Color.Clear, Vector2.Zero, order: 0)),
-            Label("Loss", Gain, new(Width / 2 + 0.6f, 0), order: 6).With(new ClipAnimation { DefaultClip = Loss })
+            Label("Loss", Gain, new(full.X / 2, 0), Beside, order: 6).With(new ClipAnimation { DefaultClip = Loss })
                 .Holding(Sprite("Flash", new(Width, Height), Color.Clear, Vector2.Zero, order: 4)));
         foreach (var child in bar.Transform.Children)
             child.LocalPosition += Vector3.UnitY * Lift;
@@ -86,6 +99,16 @@ public static class HealthBar
             Order = order,
         });
 
-    private static SceneObject Label(string name, Color color, Vector2 offset, int order) =>
-        new SceneObject(name).With(new WorldText { Size = NumberSize, Color = color, Offset = offset, OnTop = true, Order = order });
+    /// <summary>A text standing at an edge of the back, growing away from the bar as it keeps to its least size.</summary>
+    private static SceneObject Label(string name, Color color, Vector2 edge, Vector2 anchor, int order) =>
+        new SceneObject(name).With(new WorldText
+        {
+            Size = TextSize,
+            LeastScreenSize = Theme.SmallSize,
+            Anchor = anchor,
+            Color = color,
+            Offset = edge,
+            OnTop = true,
+            Order = order,
+        });
 }

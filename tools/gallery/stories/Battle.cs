@@ -19,6 +19,11 @@ public static class Battle
 
     private const float CloseSize = 9;
 
+    /// <summary>The view a game opens at, and the overview a night ends at, which the next day starts from.</summary>
+    private const float OpeningSize = 26;
+
+    private const float OverviewSize = 32.36f;
+
     /// <summary>Defences round the home, which stands from (53, 64) to (67, 78): item, tier, anchor column and row.</summary>
     private static readonly (string Id, int Tier, int X, int Z)[] Defences =
     [
@@ -41,6 +46,12 @@ public static class Battle
         studio.LookAt(new(60, 0, 52), FightSize);
         studio.Shot("battle-night");
         studio.Strip("battle-night-strip", frames: 8, secondsApart: 0.15f, crop: 0.7f);
+
+        // The walls' health bars as a player sees them at the zooms a day or night starts at.
+        studio.LookAt(new(58, 0, 50), OpeningSize);
+        studio.Shot("battle-night-opening-zoom");
+        studio.LookAt(new(58, 0, 50), OverviewSize);
+        studio.Shot("battle-night-overview-zoom");
         studio.LookAt(new(58, 0, 50), CloseSize);
         studio.Shot("battle-night-close");
     }

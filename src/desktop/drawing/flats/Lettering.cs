@@ -17,18 +17,21 @@ public sealed class Lettering(Atlas atlas)
 
     public void Add(WorldText text, in FlatPlane plane, QuadBatch quads)
     {
+        var fontSize = text.SizeAt(plane.PixelsPerUnit);
         var width = 0f;
         foreach (var letter in text.Value)
-            width += AdvanceOf(letter) * text.Size;
+            width += AdvanceOf(letter) * fontSize;
 
-        AddRow(text, plane, quads, -width / 2, isOutline: true);
-        AddRow(text, plane, quads, -width / 2, isOutline: false);
+        var start = new Vector2(-width * text.Anchor.X, (0.5f - text.Anchor.Y) * fontSize);
+        AddRow(text, fontSize, plane, quads, start, isOutline: true);
+        AddRow(text, fontSize, plane, quads, start, isOutline: false);
     }
 
-    private void AddRow(WorldText text, in FlatPlane plane, QuadBatch quads, float x, bool isOutline)
+    /// <summary>Sets the letters from the left of the row's middle line at <paramref name="start"/>.</summary>
+    private void AddRow(WorldText text, float fontSize, in FlatPlane plane, QuadBatch quads, Vector2 start, bool isOutline)
     {
         var color = QuadBatch.Premultiply(isOutline ? OutlineColor.WithAlpha(text.Color.A) : text.Color);
-        var half = new Vector2(text.Size * CellSize / 2);
+        var half = new Vector2(fontSize * CellSize / 2);
         var size = Math.Min(FlatPainter.PictureSize(2 * half.X * plane.PixelsPerUnit), LargestCell);
         foreach (var letter in text.Value)
         {
@@ -36,10 +39,10 @@ public sealed class Lettering(Atlas atlas)
             if (!atlas.TryFind(null, variant, size, out var picture))
                 picture = Paint(letter, variant, size, isOutline);
 
-            var advance = AdvanceOf(letter) * text.Size;
-            var center = new Vector2(x + advance / 2, 0);
+            var advance = AdvanceOf(letter) * fontSize;
+            var center = start + new Vector2(advance / 2, 0);
             plane.Add(quads, center - half, center + half, picture, color);
-            x += advance;
+            start.X += advance;
         }
     }
 
