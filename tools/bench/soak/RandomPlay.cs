@@ -87,6 +87,9 @@ public static class RandomPlay
                 continue;
             if (Array.ConvertAll(WayBack, ShownWidgets.Named) is var found && Array.Find(found, static widget => widget is not null) is { } button)
                 game.Click(button.ScreenRect.Center);
+            else
+                // Bars hidden while idle come back at a touch, as a player finds out by tapping the meadow.
+                game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
             game.Seconds(0.5f);
         }
 
