@@ -5,6 +5,7 @@ using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
+using Duskhold.Tests.Content.Sounds;
 
 namespace Duskhold.Tests.Content;
 
@@ -138,6 +139,27 @@ public class DayRoadTests
 
         Assert.DoesNotContain(rock, Game.Placed());
         Assert.Equal(StartingDiamonds - rock.Cost_PayForDestroy, game.Purse.Diamonds);
+    });
+
+    [Fact]
+    public void The_selection_panel_sounds_a_placing_a_sale_and_a_clearing_each_for_what_it_does() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        var ear = new Earshot();
+        var rock = Game.Placed().First(placed => placed.Id_Item.StartsWith("Rock", StringComparison.Ordinal) && game.InView(placed));
+        game.Pick(rock);
+        game.Click("Selection/Remove");
+        ear.Listen(game, 0.2f);
+        Assert.Equal((1, 0, 0), (ear.Heard(SoundIds.Clear), ear.Heard(SoundIds.Place), ear.Heard(SoundIds.Sell)));
+
+        game.Buy("Crossbow Tower");
+        game.Click("Selection/Apply");
+        ear.Listen(game, 0.2f);
+        game.Pick(Game.Placed("Crossbow Tower")[0]);
+        game.Click("Selection/Remove");
+        ear.Listen(game, 0.2f);
+
+        Assert.Equal((1, 1, 1), (ear.Heard(SoundIds.Clear), ear.Heard(SoundIds.Place), ear.Heard(SoundIds.Sell)));
     });
 
     [Fact]

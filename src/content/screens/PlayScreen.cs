@@ -181,7 +181,7 @@ public static class PlayScreen
             .Linked(LincType.GamePlay_ApleyButton_BackImage);
         var apply = new SceneObject("Apply").With(
                 new Widget { Width = MainButtonWidth, Height = MainButtonHeight },
-                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) },
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Place) },
                 new UsableWhen { Condition = PieceMayStay })
             .Holding(face).Linked(LincType.GamePlay_ApleyButton)
             .Floating(Align.Center, Align.Center);
@@ -195,7 +195,7 @@ public static class PlayScreen
         var remove = new SceneObject("Remove").With(
                 new Widget { Width = RemoveWidth, Height = Theme.ButtonHeight, Padding = new(Theme.Space(2), Theme.Space(1)), Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
                 new Image { Shape = Raised(Theme.Stop) },
-                new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) })
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(RemoveSound()) })
             .Holding(Label(P.Remove), cost)
             .Linked(LincType.GamePlay_DestroyButton)
             // Centred in what the margin leaves, which puts its middle half the margin right of the screen's.
@@ -209,6 +209,20 @@ public static class PlayScreen
                 new View { Entrance = Entrance.FromBottom })
             .Holding(apply, remove)
             .Linked(LincType.GamePlay_Sellected).Inactive();
+    }
+
+    /// <summary>
+    /// What the remove button sounds like for what it is about to do: a sale, a paid clearing, or else (a purchase taken
+    /// back, or a clearing the purse cannot pay, which opens the treasure) a plain press.
+    /// </summary>
+    private static string RemoveSound()
+    {
+        var values = TUI.GamePlay.Selection.sellected_Values;
+        if (RK_Object_Controller.W is { _isBuying: true } || values.Destroy_Button_Coast <= 0)
+            return Sounds.SoundIds.Button;
+        if (values.isSell)
+            return Sounds.SoundIds.Sell;
+        return TController._Enough_Money(values.Destroy_Button_Coast, values.Destroy_Button_Coin) ? Sounds.SoundIds.Clear : Sounds.SoundIds.Button;
     }
 
     /// <summary>Apply acts only on a piece under the cursor that may stand where it is.</summary>
