@@ -27,6 +27,15 @@ internal static class Playground
         stage.Frames();
     }
 
+    /// <summary>A new day in the language with the store open on its defences, every building and booster on sale at its last tier.</summary>
+    public static void StoreWithEverythingOnSale(Stage stage, language shown)
+    {
+        NewDay(stage, shown);
+        TData.Levl = 60;
+        TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
+        stage.Seconds(0.5f);
+    }
+
     /// <summary>A new game stands on its first day, every pop-up closed.</summary>
     public static void NewDay(Stage stage, Action<genTable>? adjust = null)
     {

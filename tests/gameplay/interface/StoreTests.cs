@@ -67,11 +67,7 @@ public class StoreTests
     public void The_window_and_its_tab_row_keep_one_place_on_every_tab_below_the_counters(int width, int height, language shown) =>
         Playground.OnScreen(width, height).LaunchBare(stage =>
         {
-            Playground.NewDay(stage, shown);
-            // Every building and booster is on sale, at its last tier.
-            TData.Levl = 60;
-            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
-            stage.Seconds(0.5f);
+            Playground.StoreWithEverythingOnSale(stage, shown);
             Assert.Equal(10, stage.TextsOf("Defences page/Entry/Name").Count);
 
             List<(string Tab, Rect Window, Rect Tabs)> places = [];

@@ -65,11 +65,7 @@ public class HelpBookTests
     public void The_way_back_to_the_store_lies_over_none_of_its_buttons(int width, int height, language shown) =>
         Playground.OnScreen(width, height).LaunchBare(stage =>
         {
-            Playground.NewDay(stage, shown);
-            // Every building and booster is on sale, at its last tier.
-            TData.Levl = 60;
-            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
-            stage.Seconds(0.5f);
+            Playground.StoreWithEverythingOnSale(stage, shown);
             List<(string Tab, string Button, Rect Place)> buttons = [];
             foreach (var tab in new[] { "Defences", "Boosters", "Treasure", "Home" })
             {
