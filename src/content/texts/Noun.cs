@@ -1,3 +1,5 @@
+using Duskhold.Gameplay.Meta;
+
 namespace Duskhold.Content.Texts;
 
 /// <summary>
@@ -6,8 +8,8 @@ namespace Duskhold.Content.Texts;
 /// </summary>
 public sealed record Noun(string EnglishOne, string EnglishMany, string RussianOne, string RussianFew, string RussianMany)
 {
-    /// <summary>The number and its noun, as "2 diamonds", "2 алмаза".</summary>
-    public Phrase Of(int count) => new($"{count} {English(count)}", $"{count} {Russian(count)}");
+    /// <summary>The number and its noun, as "2 diamonds", "2 алмаза", held together so that a line never parts them.</summary>
+    public Phrase Of(int count) => new($"{count}{RussianType.NoBreakSpace}{English(count)}", $"{count} {Russian(count)}");
 
     public string English(int count) => Math.Abs(count) == 1 ? EnglishOne : EnglishMany;
 

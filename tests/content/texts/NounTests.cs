@@ -22,7 +22,7 @@ public class NounTests
     public void A_number_takes_the_form_of_its_noun_that_each_language_wants(int count, string english, string russian)
     {
         var counted = Nouns.Diamonds.Of(count);
-        Assert.Equal((english, russian), (counted.English, counted.Russian.Replace(RussianType.NoBreakSpace, ' ')));
+        Assert.Equal((english, russian), (counted.English.Replace(RussianType.NoBreakSpace, ' '), counted.Russian.Replace(RussianType.NoBreakSpace, ' ')));
         Assert.DoesNotContain(' ', counted.Russian);
     }
 }
