@@ -5,15 +5,6 @@ namespace Duskhold.Listen;
 /// <summary>The fast Fourier transform, for correlating a whole recording against a loop at every lag at once.</summary>
 internal static class Fourier
 {
-    /// <summary>The smallest power of two at or above the count: the lengths the transform takes.</summary>
-    public static int Size(long count)
-    {
-        var size = 1;
-        while (size < count)
-            size <<= 1;
-        return size;
-    }
-
     /// <summary>
     /// Transforms the values in place; their count is a power of two. The inverse comes without its division by the
     /// count, which a search for the largest value does not need.

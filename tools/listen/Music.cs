@@ -28,7 +28,7 @@ internal sealed class Music(float[] loop, double rate, int channels)
         var earliest = hint - searched;
         var width = (2 * searched) + 1;
         var span = scene.Frames + width;
-        var size = Fourier.Size(span);
+        var size = (int)BitOperations.RoundUpToPowerOf2((ulong)span);
         var (heard, tune) = (new Complex[size], new Complex[size]);
         for (var frame = 0L; frame < scene.Frames; frame++)
             heard[frame] = Stereo(scene.Samples, frame);

@@ -12,7 +12,7 @@ public static class PlayScenes
     public const string Day = "Day";
     public const string Night = "Night";
 
-    private const float OpeningZoom = 26;
+    public const float OpeningZoom = 26;
 
     /// <summary>
     /// The cells' centres lie on whole units, so their square runs from −0.5 to 127.5: the land and the grid's lines move

@@ -8,7 +8,6 @@ using Duskhold.Gameplay.Meta;
 using Kestrum;
 using static Duskhold.Content.Screens.Kit;
 using H = Duskhold.Content.Texts.HelpPhrases;
-using P = Duskhold.Content.Texts.InterfacePhrases;
 
 namespace Duskhold.Content.Screens;
 

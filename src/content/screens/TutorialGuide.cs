@@ -163,7 +163,6 @@ public static class TutorialGuide
         return card.Inactive();
     }
 
-    /// <summary>Corner brackets on the ground round the tower's spot; a world object that stays with the interface.</summary>
     /// <summary>
     /// The tower's spot: the footprint's corners that every object has, over a gold square that only this spot has, so
     /// that it stands out from the trees' and rocks' marks around it.

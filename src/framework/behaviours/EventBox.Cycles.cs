@@ -14,7 +14,7 @@ public sealed partial class EventBox
     private static readonly Dictionary<object, int> Running = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>Runs the block unless it is nested too deeply in itself; <paramref name="key"/> is what reached it, for the error.</summary>
-    internal void RunBlock<TBlock>(TBlock block, object? key, Action<TBlock, EventBox> run) where TBlock : class
+    internal void RunBlock<TBlock, TKey>(TBlock block, TKey key, Action<TBlock, EventBox> run) where TBlock : class
     {
         var depth = Running.GetValueOrDefault(block);
         if (depth == MostNestedRunsOfABlock)

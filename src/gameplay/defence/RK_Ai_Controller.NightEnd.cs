@@ -54,11 +54,8 @@ public sealed partial class RK_Ai_Controller
     private void CheckNightWon()
     {
         if (EndOfCreating)
-        {
             ListTools.RemoveNulls(On_Ai_Objects);
-            if (On_Ai_Objects.Count == 0 && TController.clock > ClearedNightSeconds)
-                TController.clock = ClearedNightSeconds;
-        }
+        CutClearedNight();
 
         // Less than one whole second left, with the clock running.
         if (ending || TController.OnDay != DayTuyp.Night || (int)TController.clock > 0 || !TController.clockisPlaing)

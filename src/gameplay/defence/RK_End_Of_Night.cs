@@ -9,7 +9,7 @@ public sealed class RK_End_Of_Night : Component
     private const float MoveStartSeconds = 6;
 
     /// <summary>The overview's camera size and how fast it is reached, in units and units a second.</summary>
-    private const float OverviewSize = 32.36f;
+    public const float OverviewSize = 32.36f;
     private const float SizeSpeed = 60;
 
     /// <summary>How fast the rig flies to the overview pose, in units a second.</summary>

@@ -5,8 +5,4 @@ namespace Duskhold.Platform.Objects;
 /// what it stood for is gone.
 /// </summary>
 public sealed class DestroyedObjectException(PlatformObject subject)
-    : InvalidOperationException($"{subject.Name} ({subject.GetType().Name}) has been destroyed, and is read as if it were not.")
-{
-    /// <summary>What was read after its destruction.</summary>
-    public PlatformObject Subject { get; } = subject;
-}
+    : InvalidOperationException($"{subject.Name} ({subject.GetType().Name}) has been destroyed, and is read as if it were not.");

@@ -1,5 +1,7 @@
 using Duskhold.Content.Effects;
+using Duskhold.Content.Scenes;
 using Duskhold.Content.Screens;
+using Duskhold.Gameplay.Defence;
 
 namespace Duskhold.Tests.Content.Effects;
 
@@ -18,7 +20,7 @@ public class HealthBarLookTests
             Assert.Equal(3, texts.Count);
 
             // Camera sizes: close up, the day's opening view, the night's closing overview, and zoomed out the most.
-            foreach (var cameraSize in (float[])[9, 26, 32.36f, 66])
+            foreach (var cameraSize in (float[])[9, PlayScenes.OpeningZoom, RK_End_Of_Night.OverviewSize, new TouchCamera().MaxSize])
             {
                 var pixelsPerUnit = height / (2 * cameraSize);
                 Assert.All(texts, text => Assert.InRange(text.SizeAt(pixelsPerUnit) * pixelsPerUnit / Canvas.PixelsPerUnit, Theme.SmallSize - 0.01f, float.MaxValue));

@@ -54,7 +54,7 @@ public class CursorTests
         yard.Cursor.GetOtmen();
         stage.Frames();
         Assert.True(tower.Done);
-        Assert.Equal((100 - StakePrice + 7, 100), Purse);
+        Assert.Equal((100 - StakePrice + PlacedCost, 100), Purse);
         Assert.False(yard.Controller._isSomething_Sellected || yard.Cursor.OnControll);
     });
 }

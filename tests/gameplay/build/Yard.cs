@@ -15,6 +15,9 @@ internal sealed class Yard
     /// <summary>The price of every item, in its own currency.</summary>
     public const int StakePrice = 5, WallPrice = 10, TowerPrice = 30;
 
+    /// <summary>What a piece placed straight onto the yard is worth, as a sale refunds it.</summary>
+    public const int PlacedCost = 7;
+
     private Yard(Stage stage, Vector3 centre)
     {
         Stage = stage;
@@ -78,7 +81,7 @@ internal sealed class Yard
     {
         var template = genTable.data.allitems[genTable.indexOfItem(item)].dayPrefab!;
         var placed = template.Instantiate(new Vector3(column, 0, row)).Require<RK_Objects>();
-        placed.Cost = 7;
+        placed.Cost = PlacedCost;
         placed.Setup(item, true, 0, builtOnLevel);
         Stage.Frames();
         return placed;

@@ -27,6 +27,9 @@ internal static class Playground
         stage.Frames();
     }
 
+    /// <summary>The store's tabs, in the order its tab row shows them.</summary>
+    public static readonly string[] StoreTabs = ["Defences", "Boosters", "Treasure", "Home"];
+
     /// <summary>A new day in the language with the store open on its defences, every building and booster on sale at its last tier.</summary>
     public static void StoreWithEverythingOnSale(Stage stage, language shown)
     {

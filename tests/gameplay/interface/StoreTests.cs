@@ -71,7 +71,7 @@ public class StoreTests
             Assert.Equal(10, stage.TextsOf("Defences page/Entry/Name").Count);
 
             List<(string Tab, Rect Window, Rect Tabs)> places = [];
-            foreach (var tab in new[] { "Defences", "Boosters", "Treasure", "Home" })
+            foreach (var tab in Playground.StoreTabs)
             {
                 stage.Click($"Store/{tab}");
                 stage.Seconds(0.5f);

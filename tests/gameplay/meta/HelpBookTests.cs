@@ -24,12 +24,12 @@ public class HelpBookTests
         book.OpenOne("Caanon Tower");
         game.Seconds(0.3f);
         // The facts keep each label with its value by no-break spaces.
-        var cannon = game.TextOf("Caanon Tower").Replace('\u00A0', ' ');
+        var cannon = game.TextOf("Caanon Tower").Replace(RussianType.NoBreakSpace, ' ');
         Assert.Contains("click", cannon, StringComparison.Ordinal);
         Assert.Contains($"Price {genTable.data.allitems[genTable.indexOfItem("Caanon Tower")].price[0]} emeralds", cannon, StringComparison.Ordinal);
         var monster = genTable.data.allmonsters[0];
         book.OpenOne(monster.name);
-        Assert.Contains($"Health {monster.health}", game.TextOf(monster.name).Replace('\u00A0', ' '), StringComparison.Ordinal);
+        Assert.Contains($"Health {monster.health}", game.TextOf(monster.name).Replace(RussianType.NoBreakSpace, ' '), StringComparison.Ordinal);
     });
 
     [Theory]
@@ -67,7 +67,7 @@ public class HelpBookTests
         {
             Playground.StoreWithEverythingOnSale(stage, shown);
             List<(string Tab, string Button, Rect Place)> buttons = [];
-            foreach (var tab in new[] { "Defences", "Boosters", "Treasure", "Home" })
+            foreach (var tab in Playground.StoreTabs)
             {
                 stage.Click($"Store/{tab}");
                 stage.Seconds(0.5f);

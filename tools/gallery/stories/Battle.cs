@@ -1,5 +1,6 @@
 using Duskhold.Content.Effects;
 using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
 using Duskhold.Content.Table;
 using Duskhold.Content.Templates;
 using Duskhold.Gameplay.Defence;
@@ -19,10 +20,6 @@ public static class Battle
 
     private const float CloseSize = 9;
 
-    /// <summary>The view a game opens at, and the overview a night ends at, which the next day starts from.</summary>
-    private const float OpeningSize = 26;
-
-    private const float OverviewSize = 32.36f;
 
     /// <summary>Defences round the home, which stands from (53, 64) to (67, 78): item, tier, anchor column and row.</summary>
     private static readonly (string Id, int Tier, int X, int Z)[] Defences =
@@ -48,9 +45,9 @@ public static class Battle
         studio.Strip("battle-night-strip", frames: 8, secondsApart: 0.15f, crop: 0.7f);
 
         // The walls' health bars as a player sees them at the zooms a day or night starts at.
-        studio.LookAt(new(58, 0, 50), OpeningSize);
+        studio.LookAt(new(58, 0, 50), PlayScenes.OpeningZoom);
         studio.Shot("battle-night-opening-zoom");
-        studio.LookAt(new(58, 0, 50), OverviewSize);
+        studio.LookAt(new(58, 0, 50), RK_End_Of_Night.OverviewSize);
         studio.Shot("battle-night-overview-zoom");
         studio.LookAt(new(58, 0, 50), CloseSize);
         studio.Shot("battle-night-close");
