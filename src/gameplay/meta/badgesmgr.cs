@@ -111,9 +111,7 @@ public sealed partial class badgesmgr : Component
         if (stored >= 0 && stored <= highest)
             return stored;
 
-        var taken = Math.Clamp(stored, 0, highest);
-        StoredRanges.Report(stored, key, taken);
-        return Data.Int(key, taken);
+        return StoredRanges.Replace(key, stored, Math.Clamp(stored, 0, highest));
     }
 
     public static string CounterKey(string kind) => "badge_" + kind + "_counter";

@@ -18,15 +18,21 @@ public static class StoredRanges
             if (stored >= 0)
                 continue;
 
-            Report(stored, key, 0);
-            Data.Int(key, 0);
+            Replace(key, stored, 0);
         }
     }
 
     /// <summary>
-    /// Tells what was refused and what is taken in its place; also for the stored values read as an index (language,
-    /// avatar, badge tiers), which are put in range where they are read and stored back, so each is told once.
+    /// Reports the stored value as out of range and stores <paramref name="taken"/> in its place, so that it is told
+    /// once; also for the values read as an index (avatar, badge tiers), put in range where they are read.
     /// </summary>
+    public static int Replace(string key, int stored, int taken)
+    {
+        Report(stored, key, taken);
+        return Data.Int(key, taken);
+    }
+
+    /// <summary>Tells what was refused and what is taken in its place.</summary>
     public static void Report(int stored, string key, int taken) =>
         Log.Warning($"The stored value {stored} under \"{key}\" is out of range; {taken} is taken instead.");
 

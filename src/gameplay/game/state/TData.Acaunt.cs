@@ -63,8 +63,7 @@ public static partial class TData
             if (index >= 0 && index < avatars.Length)
                 return avatars[index];
 
-            StoredRanges.Report(index, AvatarIndexKey, 0);
-            Data.Int(AvatarIndexKey, 0);
+            StoredRanges.Replace(AvatarIndexKey, index, 0);
             return avatars[0];
         }
 
