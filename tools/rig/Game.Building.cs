@@ -1,5 +1,6 @@
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Rig;
 
@@ -36,11 +37,14 @@ public sealed partial class Game
         Click("Tabs/" + tab);
     }
 
+    /// <summary>The item's name as the store shows it in the language on show.</summary>
+    private static string ShownName(string item) => ShopAviables.allAviableShopItems.Find(offer => offer.id == item)?.ShownName ?? item;
+
     /// <summary>Buys the building in the defences tab and waits for it to stand on the map with the cursor round it.</summary>
     public Game Buy(string item)
     {
         OpenStore();
-        Click("Entry", item, "Buy");
+        Click("Entry", ShownName(item), "Buy");
         Until(() => Selected is { } bought && bought.Id_Item == item && Builder._isBuying, what: $"{item} to be bought");
         Seconds(FlightSeconds);
         return this;
