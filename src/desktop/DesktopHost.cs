@@ -22,6 +22,7 @@ public sealed class DesktopHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly Action draw;
     private readonly DeviceSpeakers? speakers;
+    private readonly Action? fullCollectionBefore;
     private long lastStep;
     private volatile bool isToldToQuit;
 
@@ -34,8 +35,13 @@ public sealed class DesktopHost : IDisposable
         Window = new((int)Canvas.ReferenceSize.X, (int)Canvas.ReferenceSize.Y);
         Host.UrlOpener = GameWindow.OpenUrl;
         speakers = DeviceSpeakers.Open();
-        if (speakers is not null)
-            Speakers.Connect(speakers);
+        if (speakers is { } device)
+        {
+            Speakers.Connect(device);
+            // A full collection as a loaded scene shows stops the sound thread too; the music plays on through it.
+            var collect = fullCollectionBefore = Host.FullCollection;
+            Host.FullCollection = () => device.PlayThrough(collect);
+        }
         draw = () => Log.Guard(Window.DrawFrame);
         GameContent.Install();
         Scenes.LoadNow(GameContent.FirstScene);
@@ -76,6 +82,8 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         preferences.Flush();
+        if (fullCollectionBefore is not null)
+            Host.FullCollection = fullCollectionBefore;
         speakers?.Dispose();
         Window.Dispose();
         foreach (var signal in signals)

@@ -87,6 +87,19 @@ public sealed class PreferenceFileTests : IDisposable
     });
 
     [Fact]
+    public void A_shorter_save_after_a_long_one_leaves_nothing_of_it_behind() => Launch.Bare(_ =>
+    {
+        using var file = PreferenceFile.Open(folder)!;
+        Preferences.SetString("map", new string('#', 100_000));
+        Assert.True(file.Flush());
+        Preferences.SetString("map", "small");
+        Assert.True(file.Flush());
+
+        var (values, health) = PreferenceFormat.Read(File.ReadAllBytes(Main));
+        Assert.Equal((FileHealth.Sound, "small"), (health, values.Strings["map"]));
+    });
+
+    [Fact]
     public void A_second_copy_is_turned_away() => Launch.Bare(_ =>
     {
         using var first = PreferenceFile.Open(folder)!;

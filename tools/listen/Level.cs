@@ -32,6 +32,33 @@ internal static class Level
         return count;
     }
 
+    /// <summary>
+    /// Each stretch of at least so many frames in which every channel is exactly zero, between the first sound of the
+    /// recording and its last: the device ran out of sound, which the player hears as a click and a gap. A scene's
+    /// music sounds throughout, so nothing else falls that silent.
+    /// </summary>
+    public static List<(long Frame, long Frames)> Dropouts(ReadOnlySpan<float> samples, int channels, long atLeast)
+    {
+        List<(long, long)> dropouts = [];
+        long? silentSince = null;
+        var sounded = false;
+        for (var frame = 0; frame < samples.Length / channels; frame++)
+        {
+            var silent = !samples.Slice(frame * channels, channels).ContainsAnyExcept(0f);
+            if (silent)
+            {
+                silentSince ??= frame;
+                continue;
+            }
+
+            if (sounded && silentSince is { } since && frame - since >= atLeast)
+                dropouts.Add((since, frame - since));
+            (silentSince, sounded) = (null, true);
+        }
+
+        return dropouts;
+    }
+
     public static string Decibels(float level) =>
         level > 0 ? (20 * MathF.Log10(level)).ToString("0.0 'dBFS'", CultureInfo.InvariantCulture) : "silence";
 }

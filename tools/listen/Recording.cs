@@ -24,6 +24,9 @@ internal static class Recording
     /// </summary>
     private const float SearchSeconds = 1;
 
+    /// <summary>A gap in the sound as short as this is already heard as a click.</summary>
+    private const float ShortestDropoutSeconds = 0.001f;
+
     public static bool Check(string folder, List<string> lines, TextWriter output)
     {
         var device = lines.Single(static line => line.StartsWith("device ", StringComparison.Ordinal)).Split(' ');
@@ -63,6 +66,13 @@ internal static class Recording
             $"{(ok ? "ok" : "not ok")} {scene.Name}: {scene.Seconds:0.0} s, RMS {Level.Decibels(Level.Rms(samples))}, " +
             $"music {Level.Decibels(share)} (the loop's own share, {ducked:0.0} dB under its level alone; the rest {Level.Decibels(rest)}), " +
             $"peak {Level.Decibels(peak)}, {clipped} samples at or above full scale"));
+
+        var dropouts = Level.Dropouts(samples, scene.Channels, (long)(ShortestDropoutSeconds * scene.Rate));
+        ok &= dropouts.Count == 0;
+        var gaps = dropouts.Select(gap => string.Create(CultureInfo.InvariantCulture, $"for {gap.Frames / scene.Rate * 1000:0} ms at {gap.Frame / scene.Rate:0.00} s"));
+        output.WriteLine(dropouts.Count == 0
+            ? $"ok {scene.Name}: the sound never falls silent"
+            : $"not ok {scene.Name}: the sound falls silent {string.Join(", ", gaps)}");
 
         var ordinary = Seam.OrdinaryLargestStep(samples, scene.Channels);
         var around = (int)(Seam.AroundSeconds * scene.Rate);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -19,11 +20,21 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
     /// </summary>
     private const int QueuedBytesWanted = ChunkFrames * 10 * AudioClip.Channels * sizeof(float);
 
+    /// <summary>
+    /// How much is queued ahead of a pause the game makes itself, 400 ms: a full collection of a loaded scene stops
+    /// every thread for about 100 ms on a fast machine, and a slow one may take three times as long.
+    /// </summary>
+    private const int QueuedBytesForPause = ChunkFrames * 40 * AudioClip.Channels * sizeof(float);
+
+    /// <summary>The longest wait for the queue to fill before a pause, should the device have stopped taking sound.</summary>
+    private static readonly TimeSpan FillPatience = TimeSpan.FromMilliseconds(100);
+
     private static readonly TimeSpan Nap = TimeSpan.FromMilliseconds(4);
 
     private readonly SDL_AudioStream* stream;
     private readonly CancellationTokenSource stopping = new();
     private Thread? feeder;
+    private volatile int queuedBytesWanted = QueuedBytesWanted;
 
     private DeviceSpeakers(SDL_AudioStream* stream) => this.stream = stream;
 
@@ -59,6 +70,30 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
         feeder.Start();
     }
 
+    /// <summary>
+    /// Runs something that stops the whole process for a moment, such as a full collection, with enough sound queued
+    /// ahead that the device plays on through it. Sounds that start just after it are heard that much later.
+    /// </summary>
+    public void PlayThrough(Action pause)
+    {
+        if (feeder is not null)
+        {
+            queuedBytesWanted = QueuedBytesForPause;
+            var waiting = Stopwatch.StartNew();
+            while (SDL_GetAudioStreamQueued(stream) < QueuedBytesForPause && waiting.Elapsed < FillPatience)
+                Thread.Sleep(1);
+        }
+
+        try
+        {
+            pause();
+        }
+        finally
+        {
+            queuedBytesWanted = QueuedBytesWanted;
+        }
+    }
+
     public void Dispose()
     {
         stopping.Cancel();
@@ -72,7 +107,7 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
         var chunk = new float[ChunkFrames * AudioClip.Channels];
         while (!token.IsCancellationRequested)
         {
-            while (SDL_GetAudioStreamQueued(stream) < QueuedBytesWanted)
+            while (SDL_GetAudioStreamQueued(stream) < queuedBytesWanted)
             {
                 mix.Read(chunk);
                 fixed (float* samples = chunk)

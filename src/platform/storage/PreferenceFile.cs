@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Duskhold.Platform.Storage;
 
 /// <summary>
@@ -13,6 +15,9 @@ public sealed class PreferenceFile : IDisposable
 
     private readonly string path;
     private readonly FolderLock folderLock;
+
+    /// <summary>The text of the file being written, kept from one write to the next; one write runs at a time.</summary>
+    private readonly ArrayBufferWriter<byte> text = new();
     private Task<Exception?>? writing;
     private int revisionBeingWritten;
     private int? revisionOnDisk;
@@ -122,7 +127,9 @@ public sealed class PreferenceFile : IDisposable
         var values = Preferences.Snapshot();
         revisionBeingWritten = Preferences.Revision;
         sinceLastWrite = 0;
-        writing = Task.Factory.StartNew(() => TryWrite(values), default, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        // On the shared pool, whose threads live on: the writer's scratch arrays for a long text stay with them and are
+        // not made again for every write, as they would be on a thread of its own.
+        writing = Task.Run(() => TryWrite(values));
     }
 
     private void FinishWriting()
@@ -141,7 +148,9 @@ public sealed class PreferenceFile : IDisposable
     {
         try
         {
-            Write(PreferenceFormat.Write(values));
+            text.ResetWrittenCount();
+            PreferenceFormat.Write(values, text);
+            Write(text.WrittenSpan);
             return null;
         }
         catch (Exception failure) when (IsDiskTrouble(failure))
@@ -150,7 +159,7 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    private void Write(byte[] content)
+    private void Write(ReadOnlySpan<byte> content)
     {
         var temporary = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

@@ -29,16 +29,23 @@ public static partial class PreferenceFormat
     public static byte[] Write(PreferenceSet values)
     {
         var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-        {
-            json.WriteStartObject();
-            WriteSection(json, "ints", values.Ints, json.WriteNumber);
-            WriteSection(json, "floats", values.Floats, json.WriteNumber);
-            WriteSection(json, "strings", values.Strings, json.WriteString);
-            json.WriteEndObject();
-        }
-
+        Write(values, buffer);
         return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>
+    /// Writes the file's text into the buffer, which a writer that saves often keeps from one save to the next: a big
+    /// base's file is larger than the runtime's large objects, and a new one twice a second would bring on full
+    /// collections in the middle of a night.
+    /// </summary>
+    public static void Write(PreferenceSet values, IBufferWriter<byte> into)
+    {
+        using var json = new Utf8JsonWriter(into, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json.WriteStartObject();
+        WriteSection(json, "ints", values.Ints, json.WriteNumber);
+        WriteSection(json, "floats", values.Floats, json.WriteNumber);
+        WriteSection(json, "strings", values.Strings, json.WriteString);
+        json.WriteEndObject();
     }
 
     /// <summary>Never fails: whatever is readable is in the result, however bad the rest is.</summary>
