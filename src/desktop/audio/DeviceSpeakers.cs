@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -34,6 +33,7 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
     private readonly SDL_AudioStream* stream;
     private readonly CancellationTokenSource stopping = new();
     private Thread? feeder;
+    private readonly ManualResetEventSlim filledForPause = new();
     private volatile int queuedBytesWanted = QueuedBytesWanted;
 
     private DeviceSpeakers(SDL_AudioStream* stream) => this.stream = stream;
@@ -78,10 +78,9 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
     {
         if (feeder is not null)
         {
+            filledForPause.Reset();
             queuedBytesWanted = QueuedBytesForPause;
-            var waiting = Stopwatch.StartNew();
-            while (SDL_GetAudioStreamQueued(stream) < QueuedBytesForPause && waiting.Elapsed < FillPatience)
-                Thread.Sleep(1);
+            filledForPause.Wait(FillPatience);
         }
 
         try
@@ -100,6 +99,7 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
         feeder?.Join();
         SDL_DestroyAudioStream(stream);
         stopping.Dispose();
+        filledForPause.Dispose();
     }
 
     private void Feed(SoundMix mix, CancellationToken token)
@@ -107,12 +107,16 @@ public sealed unsafe class DeviceSpeakers : IAudioOutput, IDisposable
         var chunk = new float[ChunkFrames * AudioClip.Channels];
         while (!token.IsCancellationRequested)
         {
-            while (SDL_GetAudioStreamQueued(stream) < queuedBytesWanted)
+            var wanted = queuedBytesWanted;
+            while (SDL_GetAudioStreamQueued(stream) < wanted)
             {
                 mix.Read(chunk);
                 fixed (float* samples = chunk)
                     SDL_PutAudioStreamData(stream, (IntPtr)samples, chunk.Length * sizeof(float));
             }
+
+            if (wanted == QueuedBytesForPause)
+                filledForPause.Set();
 
             Thread.Sleep(Nap);
         }
