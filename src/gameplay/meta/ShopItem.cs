@@ -16,7 +16,10 @@ public sealed class ShopItem
     public string NameEng;
 
     /// <summary>The display name in the current language, as the store lists it.</summary>
-    public string ShownName => ZL.CurrentLanguage != (int)language.Russian ? NameEng : RussianType.Set(Name);
+    public string ShownName => ZL.CurrentLanguage != (int)language.Russian ? NameEng : shownRussianName ??= RussianType.Set(Name);
+
+    // The Russian name set with its no-break spaces, at its first showing: the name never changes after construction.
+    private string? shownRussianName;
 
     /// <summary>The first cycle at which this entry is offered.</summary>
     public int AviableAt;
