@@ -1,14 +1,16 @@
 using Duskhold.Content.Models;
+using Duskhold.Gameplay.Defence;
 
 namespace Duskhold.Gallery.Stories;
 
 /// <summary>The monsters: side by side by day and night, and frame by frame as they walk and attack.</summary>
 public static class Bestiary
 {
-    /// <summary>Half the height of the view in play, in the night's overview of its last seconds, and zoomed out fully, in cells.</summary>
+    /// <summary>
+    /// Half the height of the view in play and zoomed out fully, in cells; the night's overview of its last seconds is
+    /// <see cref="RK_End_Of_Night.OverviewSize"/>.
+    /// </summary>
     private const float PlaySize = 24;
-
-    private const float OverviewSize = 32.36f;
 
     private const float FarthestSize = 66;
 
@@ -31,7 +33,7 @@ public static class Bestiary
         studio.Shot("monsters-play");
         studio.SetNight();
         studio.Shot("monsters-play-night");
-        studio.LookAt(Vector3.Zero, OverviewSize);
+        studio.LookAt(Vector3.Zero, RK_End_Of_Night.OverviewSize);
         studio.Shot("monsters-overview-night");
         studio.LookAt(Vector3.Zero, FarthestSize);
         studio.Shot("monsters-farthest-night");
