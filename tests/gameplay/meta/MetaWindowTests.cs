@@ -30,7 +30,7 @@ public class MetaWindowTests
     [InlineData(960, 540, 1)]
     [InlineData(1024, 768, 0)]
     public void A_badge_card_over_the_menu_stays_clear_of_the_title_and_goes_back_under_the_top_bar_in_play(int width, int height, int language) =>
-        (Interface.Playground.WithAccount.With("SetedLanguage", language) with { ScreenSize = (width, height) }).Launch(static game =>
+        Interface.Playground.OnScreen(width, height).With("SetedLanguage", language).Launch(static game =>
         {
             game.Seconds(0.5f);
             badgesmgr.newBadgeAct("kill", 10);
