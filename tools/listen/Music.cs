@@ -13,6 +13,9 @@ internal sealed class Music(float[] loop, double rate, int channels)
     private readonly long loopFrames = loop.Length / LoopChannels;
     private readonly double step = AudioClip.SampleRate / rate;
 
+    /// <summary>The recording's channel read as the right: the second, or the only one of a mono recording.</summary>
+    private readonly int rightChannel = Math.Min(1, channels - 1);
+
     /// <summary>Device frames of one time round the loop, not a whole number.</summary>
     private double Length => loopFrames / step;
 
@@ -23,9 +26,9 @@ internal sealed class Music(float[] loop, double rate, int channels)
     /// </summary>
     public long FindStart(long hint, long searched, Scene scene)
     {
-        // The loop as it would sound from the earliest start sought, over the scene and the search's width beyond.
-        // Its match at each lag j with the scene is the start hint + searched - j.
-        var earliest = hint - searched;
+        // The loop as it would sound from the latest start sought, over the scene and the search's width beyond.
+        // Its match at each lag j with the scene is the start latest - j.
+        var latest = hint + searched;
         var width = (2 * searched) + 1;
         var span = scene.Frames + width;
         var size = (int)BitOperations.RoundUpToPowerOf2((ulong)span);
@@ -33,11 +36,11 @@ internal sealed class Music(float[] loop, double rate, int channels)
         for (var frame = 0L; frame < scene.Frames; frame++)
             heard[frame] = Stereo(scene.Samples, frame);
 
-        var offset = scene.Start - earliest - (2 * searched);
+        var offset = scene.Start - latest;
         var energy = new double[span + 1];
         for (var frame = 0L; frame < span; frame++)
         {
-            tune[frame] = new(At(offset + frame, 0), At(offset + frame, Math.Min(1, channels - 1)));
+            tune[frame] = new(At(offset + frame, 0), At(offset + frame, rightChannel));
             energy[frame + 1] = energy[frame] + (tune[frame].Real * tune[frame].Real) + (tune[frame].Imaginary * tune[frame].Imaginary);
         }
 
@@ -57,12 +60,12 @@ internal sealed class Music(float[] loop, double rate, int channels)
                 (best, bestScore) = (lag, score);
         }
 
-        return earliest + (2 * searched) - best;
+        return latest - best;
     }
 
     /// <summary>The frame's left and right, as the real and imaginary parts; a single channel stands for both.</summary>
     private Complex Stereo(float[] samples, long frame) =>
-        new(samples[frame * channels], samples[(frame * channels) + Math.Min(1, channels - 1)]);
+        new(samples[frame * channels], samples[(frame * channels) + rightChannel]);
 
     /// <summary>The level of the loop's own share of the scene, fitted by least squares, and the level of what remains.</summary>
     public (float Share, float Remainder) Share(long start, Scene scene)
