@@ -89,7 +89,7 @@ public static class RandomPlay
                 game.Click(button.ScreenRect.Center);
             else
                 // Bars hidden while idle come back at a touch, as a player finds out by tapping the meadow.
-                game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+                game.Click(Screen.Size / 2);
             game.Seconds(0.5f);
         }
 
