@@ -105,13 +105,13 @@ public static class CalendarWindow
         }
 
         yield return Icon(Icons.Box(box), MarkSize, "Gift");
-        var gives = new BoxBonus(DateTime.MinValue, box);
+        var (coin0, coin1, days) = BonusCoin.TermsOf(box);
         List<SceneObject> terms = [];
-        if (gives.Bonus_Coin_0 > 0)
-            terms.Add(BoxAmount(Icons.Diamond, gives.Bonus_Coin_0));
-        if (gives.Bonus_Coin_1 > 0)
-            terms.Add(BoxAmount(Icons.Emerald, gives.Bonus_Coin_1));
-        terms.Add(Label(MetaPhrases.BoxDaysShort.With(Nouns.Days.Of(BonusCoin.DaysOf(box))), Theme.SmallSize).Named("Days"));
+        if (coin0 > 0)
+            terms.Add(BoxAmount(Icons.Diamond, coin0));
+        if (coin1 > 0)
+            terms.Add(BoxAmount(Icons.Emerald, coin1));
+        terms.Add(Label(MetaPhrases.BoxDaysShort.With(Nouns.Days.Of(days)), Theme.SmallSize).Named("Days"));
         yield return new SceneObject("Box gives").With(new Widget { Layout = new LineLayout(Axis.Vertical, Theme.Space(1) / 4) }).Holding(terms);
     }
 

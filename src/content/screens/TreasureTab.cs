@@ -36,9 +36,6 @@ public static class TreasureTab
         (CoinType.Coin1, 1200),
     ];
 
-    private static readonly (int Coin0, int Coin1, int Days)[] Boxes =
-        [(20, 0, 1), (0, 20, 1), (50, 25, 1), (50, 25, 3), (50, 25, 7), (150, 75, 7)];
-
     /// <summary>The tab's content, and the coin button with its resting form, for the mobile services to run.</summary>
     public static (SceneObject Content, SceneObject CoinButton, SceneObject Resting) Build()
     {
@@ -75,7 +72,7 @@ public static class TreasureTab
     // A table row: the box, what it adds to each night's reward, for how long, and its price.
     private static SceneObject BoxRow(int slot)
     {
-        var (coin0, coin1, days) = Boxes[slot];
+        var (coin0, coin1, days) = BonusCoin.TermsOf(slot);
         var (coin, price) = BoxPrices[slot];
         List<SceneObject> gains = [];
         if (coin0 > 0)

@@ -95,8 +95,8 @@ public static class BonusCoin
         Slot(slot, new BoxBonus(start.AddDays(SlotDays[slot]), slot));
     }
 
-    /// <summary>The days that <see cref="Buy"/> gives the slot (0 to 5).</summary>
-    public static int DaysOf(int slot) => SlotDays[slot];
+    /// <summary>What a box of the slot (0 to 5) adds to each after-night reward, and the days that <see cref="Buy"/> gives it.</summary>
+    public static (int Coin0, int Coin1, int Days) TermsOf(int slot) => (BoxBonus.SlotCoin0[slot], BoxBonus.SlotCoin1[slot], SlotDays[slot]);
 
     /// <summary>The Coin0 and the Coin1 amounts of the active boxes, summed.</summary>
     public static Kestrum.Tuple<int, int> Bonuses()

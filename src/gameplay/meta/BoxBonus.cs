@@ -6,10 +6,10 @@ namespace Duskhold.Gameplay.Meta;
 public struct BoxBonus
 {
     /// <summary>The Coin0 amount of each slot, whatever the stored data says.</summary>
-    private static readonly int[] SlotCoin0 = [20, 0, 50, 50, 50, 150];
+    internal static readonly int[] SlotCoin0 = [20, 0, 50, 50, 50, 150];
 
     /// <summary>The Coin1 amount of each slot.</summary>
-    private static readonly int[] SlotCoin1 = [0, 20, 25, 25, 25, 75];
+    internal static readonly int[] SlotCoin1 = [0, 20, 25, 25, 25, 75];
 
     /// <summary>The box is active while this local time lies ahead.</summary>
     public DateTime EndTime;
