@@ -1,3 +1,5 @@
+using Duskhold.Gameplay.Defence;
+
 namespace Duskhold.Content.Models;
 
 /// <summary>
@@ -102,12 +104,11 @@ public static class BuildCursor
 
     private static Mesh BuildTile()
     {
-        // The service puts the tile's origin this high over the model's feet; the tile lies between the meadow and the marks.
-        const float ServiceLift = 0.15f;
+        // The placement cube puts the tile's origin over the model's feet; the tile lies between the meadow and the marks.
         const float Under = MarkHeight / 2;
         var model = new ModelBuilder();
         Slab.Draw(model, [new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)],
-            Under - ServiceLift, MarkHeight - ServiceLift, Color.White);
+            Under - WorkerSystem.CubeRise, MarkHeight - WorkerSystem.CubeRise, Color.White);
         return model.ToMesh("Placement tile", groundHeight: null);
     }
 

@@ -10,8 +10,17 @@ public sealed partial class WorkerSystem
     /// <summary>How far the cube stands above the footprint's middle, in the object's own units.</summary>
     private const float CubeLift = 0.65f;
 
-    /// <summary>The grid's cube mesh is centred on its cell; this takes it to the cell's corner.</summary>
-    private static readonly Vector3 CellCorner = new(0.5f, 0.5f, 0.5f);
+    /// <summary>Half a cell, in units: the grid's cube mesh is centred on its cell.</summary>
+    private const float HalfCell = 0.5f;
+
+    /// <summary>
+    /// How far the cube's middle stands over the feet of an unscaled model, in units: the lift over the footprint's middle,
+    /// less the half cell taken off to reach the cell's corner. The cube's mesh is drawn around this height.
+    /// </summary>
+    public const float CubeRise = CubeLift - HalfCell;
+
+    /// <summary>Takes the cell-centred cube mesh to the cell's corner.</summary>
+    private static readonly Vector3 CellCorner = new(HalfCell, HalfCell, HalfCell);
 
     /// <summary>The cube's material.</summary>
     public Material? Controll_Mat;
