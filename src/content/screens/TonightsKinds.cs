@@ -28,12 +28,11 @@ public sealed class TonightsKinds : Component
     /// <summary>The kinds of tonight's record with a count above 0, in the record's order, as the spawner sends them.</summary>
     private static List<string> Coming()
     {
-        var record = genTable.data.level(TController.On_Mode_Indexs, TController.Night_Levl);
         List<string> kinds = [];
-        for (var i = 0; i < record.monster_counts.Count; i++)
+        foreach (var (monster, _) in genTable.data.level(TController.On_Mode_Indexs, TController.Night_Levl).Sent())
         {
-            if (record.monster_counts[i] > 0 && !kinds.Contains(record.monsters[i]))
-                kinds.Add(record.monsters[i]);
+            if (!kinds.Contains(monster))
+                kinds.Add(monster);
         }
 
         return kinds;

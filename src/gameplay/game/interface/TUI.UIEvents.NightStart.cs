@@ -19,12 +19,8 @@ public static partial class TUI
                 ViewOf(LincType.Event_NightStart_UIView).Show();
                 Log.Info("Night " + TController.Night_Levl);
 
-                var record = genTable.data.level(TController.On_Mode_Indexs, TController.Night_Levl);
-                for (var i = 0; i < record.monsters.Count; i++)
-                {
-                    if (record.monster_counts[i] > 0)
-                        AddMonsterCard(content, record.monsters[i], record.monster_counts[i]);
-                }
+                foreach (var (monster, count) in genTable.data.level(TController.On_Mode_Indexs, TController.Night_Levl).Sent())
+                    AddMonsterCard(content, monster, count);
             }
             catch (Exception failure)
             {

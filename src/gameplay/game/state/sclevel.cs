@@ -14,4 +14,14 @@ public sealed class sclevel
 
     /// <summary>Spawn roots in use, as 1-based positions in the scene's list of spawn roots.</summary>
     public List<int> SpawnCordinates = [];
+
+    /// <summary>The monsters the night sends, with their counts: the entries counted above 0, in the record's order, repeats kept.</summary>
+    public IEnumerable<(string Monster, int Count)> Sent()
+    {
+        for (var i = 0; i < monsters.Count; i++)
+        {
+            if (monster_counts[i] > 0)
+                yield return (monsters[i], monster_counts[i]);
+        }
+    }
 }
