@@ -175,7 +175,7 @@ public class DayRoadTests
 
         Assert.Equal(purse + 1, game.Purse.Diamonds);
         Assert.Equal(0, farm.OnCoin);
-        Assert.Contains(Scenes.FindAll<AudioSource>(), static played => played.Object.Name == "AudioHaiden - " + SoundIds.Coin);
+        Assert.Contains(Scenes.FindAll<AudioSource>(), static played => played.Object.Name == AudioPlayer.SourcePrefix + SoundIds.Coin);
     });
 
     [Fact]

@@ -7,7 +7,10 @@ namespace Kestrum;
 public static partial class AudioPlayer
 {
     private const string HostId = "EngineAudioSettings";
-    private const string SourcePrefix = "AudioHaiden - ";
+
+    /// <summary>Every source's object is named this followed by the name of the clip it was last given, so that a listener can tell what it plays.</summary>
+    public const string SourcePrefix = "AudioHaiden - ";
+
     private const string Limit = "Limit";
     private const string Infinity = "Infinity";
     private const string StopFirstAndPlay = "Stop_First_AndPlay";

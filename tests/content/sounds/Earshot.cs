@@ -6,8 +6,6 @@ namespace Duskhold.Tests.Content.Sounds;
 /// </summary>
 internal sealed class Earshot
 {
-    private const string SourcePrefix = "AudioHaiden - ";
-
     private readonly HashSet<AudioSource> playing = [];
     private readonly Dictionary<string, int> begun = [];
 
@@ -41,9 +39,9 @@ internal sealed class Earshot
                 continue;
             }
 
-            if (playing.Add(source) && source.Object.Name.StartsWith(SourcePrefix, StringComparison.Ordinal))
+            if (playing.Add(source) && source.Object.Name.StartsWith(AudioPlayer.SourcePrefix, StringComparison.Ordinal))
             {
-                var id = source.Object.Name[SourcePrefix.Length..];
+                var id = source.Object.Name[AudioPlayer.SourcePrefix.Length..];
                 begun[id] = begun.GetValueOrDefault(id) + 1;
             }
         }
