@@ -226,5 +226,5 @@ public static class PlayScreen
     }
 
     /// <summary>Apply acts only on a piece under the cursor that may stand where it is.</summary>
-    private static bool PieceMayStay() => RK_scroll.W?.c_OnControlll is { } piece && piece.Exists() && piece.CanStayHere();
+    private static bool PieceMayStay() => RK_scroll.W?.HeldMayStay == true;
 }

@@ -38,7 +38,7 @@ internal static class CursorTemplate
             AnimMoving = new Curve((0, -0.6f), (0.5f, 0.25f), (1, 0)),
             AnimMoving_S = new Curve((0, 0), (0.75f, 1.06f), (1, 1)),
         };
-        bool Refused() => cursor.c_OnControlll is { } piece && piece.Exists() && !piece.CanStayHere();
+        bool Refused() => cursor.HeldMayStay == false;
         var arrows = new SceneObject("Arrows");
         var (forward, back, left, right) = (Handle(BuildCursor.Forward, 0, arrows), Handle(BuildCursor.Back, 180, arrows),
             Handle(BuildCursor.Left, -90, arrows), Handle(BuildCursor.Right, 90, arrows));

@@ -95,6 +95,9 @@ public sealed partial class RK_scroll : Component
         }
     }
 
+    /// <summary>Whether the live object the cursor is on may stay where it is; null while it is on none, or on one since destroyed.</summary>
+    public bool? HeldMayStay => c_OnControlll is { } piece && piece.Exists() ? piece.CanStayHere() : null;
+
     /// <summary>Aims the cursor at the record's object; aiming again simply re-aims.</summary>
     public void _Set_Target(CrsorSetVolues VV)
     {
