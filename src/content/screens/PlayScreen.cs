@@ -217,12 +217,14 @@ public static class PlayScreen
     /// </summary>
     private static string RemoveSound()
     {
-        var values = TUI.GamePlay.Selection.sellected_Values;
-        if (RK_Object_Controller.W is { _isBuying: true } || values.Destroy_Button_Coast <= 0)
+        if (RK_Object_Controller.W is { _isBuying: true })
             return Sounds.SoundIds.Button;
-        if (values.isSell)
-            return Sounds.SoundIds.Sell;
-        return TController._Enough_Money(values.Destroy_Button_Coast, values.Destroy_Button_Coin) ? Sounds.SoundIds.Clear : Sounds.SoundIds.Button;
+        return TUI.GamePlay.Selection.NextRemovePress() switch
+        {
+            RemovePress.Sell => Sounds.SoundIds.Sell,
+            RemovePress.PaidClearing => Sounds.SoundIds.Clear,
+            _ => Sounds.SoundIds.Button,
+        };
     }
 
     /// <summary>Apply acts only on a piece under the cursor that may stand where it is.</summary>

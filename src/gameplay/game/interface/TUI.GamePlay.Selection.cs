@@ -61,19 +61,31 @@ public static partial class TUI
             public static void OnDestroyButton()
             {
                 var values = sellected_Values;
-                if (values.Destroy_Button_Coast > 0 && !values.isSell)
+                switch (NextRemovePress())
                 {
-                    if (!TController._Enough_Money(values.Destroy_Button_Coast, values.Destroy_Button_Coin))
-                    {
+                    case RemovePress.OpenTreasure:
                         TUIStore.OpenAvto(TUIStore.CotegoryTyps.Treasure);
                         return;
-                    }
-
-                    TController.Spend_Money(values.Destroy_Button_Coast, values.Destroy_Button_Coin);
-                    GA_QN.rk?.EcEvent(1, GA_QN.CurrencyName((int)values.Destroy_Button_Coin), values.Destroy_Button_Coast, "sellBuilding", "unknown");
+                    case RemovePress.PaidClearing:
+                        TController.Spend_Money(values.Destroy_Button_Coast, values.Destroy_Button_Coin);
+                        GA_QN.rk?.EcEvent(1, GA_QN.CurrencyName((int)values.Destroy_Button_Coin), values.Destroy_Button_Coast, "sellBuilding", "unknown");
+                        break;
                 }
 
                 RK_Object_Controller.W?._Otmen_Buying_Destroy();
+            }
+
+            /// <summary>What the remove button would do with the selection if pressed now.</summary>
+            public static RemovePress NextRemovePress()
+            {
+                var values = sellected_Values;
+                if (values.Destroy_Button_Coast <= 0)
+                    return RemovePress.Remove;
+                if (values.isSell)
+                    return RemovePress.Sell;
+                return TController._Enough_Money(values.Destroy_Button_Coast, values.Destroy_Button_Coin)
+                    ? RemovePress.PaidClearing
+                    : RemovePress.OpenTreasure;
             }
 
             /// <summary>The cursor is on an object that may stay where it is; without an object, as <paramref name="requireObject"/> says.</summary>
