@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Meta;
@@ -34,6 +35,7 @@ public static partial class TController
             counter.setValueInstantly(TData.CoinOf(counter.coinType));
 
         TData.Levl = 0;
+        RK_Boster_System.Using_Fest_Farm = false;
         var map = NewGameMap();
         var text = Json.Write(map);
         Data.String(TData.LastDayMapKey, text);
@@ -108,6 +110,8 @@ public static partial class TController
 
     private static void ReplayLastDay()
     {
+        // A potion of the day played again ended with the night that was lost.
+        RK_Boster_System.Using_Fest_Farm = false;
         TData.MapScene = TData.ReadStoredMap(TData.LastDayMapKey) ?? new SaveAll();
         ChangeMetod(Math.Max(TData.Levl - 1, 0), false);
     }
