@@ -110,8 +110,6 @@ public static partial class TController
 
     private static void ReplayLastDay()
     {
-        // A potion of the day played again ended with the night that was lost.
-        RK_Boster_System.Using_Fest_Farm = false;
         TData.MapScene = TData.ReadStoredMap(TData.LastDayMapKey) ?? new SaveAll();
         ChangeMetod(Math.Max(TData.Levl - 1, 0), false);
     }
