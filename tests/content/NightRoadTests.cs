@@ -140,6 +140,39 @@ public class NightRoadTests
     });
 
     [Fact]
+    public void A_potion_in_use_outlasts_closing_the_game_and_works_on_until_the_night() => WithAPotionInUse(static game =>
+    {
+        game.ContinueGame();
+        game.DismissTheInterruptions();
+        var farm = Game.Placed("Flower")[0].Object.GetInChildren<Farm>()!;
+        Assert.True(RK_Boster_System.Using_Fest_Farm, "the potion was lost on closing");
+        game.Frames(2);
+        Assert.True(farm.FestProgresser!.ActiveInHierarchy, "the flower does not show the potion");
+
+        // A continued day starts its clock afresh, and the flower at its fast pace: a coin in ten seconds, not sixty.
+        game.Seconds(11);
+        Assert.Equal(1, farm.OnCoin);
+
+        game.StartTheNight();
+        Assert.False(RK_Boster_System.Using_Fest_Farm, "the potion outlasted the day");
+        Assert.Equal(0, Preferences.GetInt("PotionInUse"));
+    });
+
+    [Fact]
+    public void A_new_game_starts_without_the_potion_of_the_one_before() => OnTheSeventhDayWithEmeralds(static game =>
+    {
+        game.BuyBooster("Potion");
+        game.UseBooster(Buster_Tuyp.potion);
+        Assert.True(RK_Boster_System.Using_Fest_Farm, "the potion did not take");
+
+        game.Click("Pause");
+        game.Click("Pause/To the menu");
+        game.StartNewGame();
+
+        Assert.False(RK_Boster_System.Using_Fest_Farm, "the new game took over the potion");
+    });
+
+    [Fact]
     public void A_home_left_undefended_falls_the_game_is_over_and_the_day_is_replayed() => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
@@ -178,8 +211,18 @@ public class NightRoadTests
         Assert.True(game.IsShown("Night won"));
     });
 
+    /// <summary>Plays the story in a launch after one that bought a flower and used a potion on the seventh day, then closed.</summary>
+    private static void WithAPotionInUse(Action<Game> story) => OnTheSeventhDayWithEmeralds(static game =>
+    {
+        game.Buy("Flower").Apply();
+        game.BuyBooster("Potion");
+        game.UseBooster(Buster_Tuyp.potion);
+        Assert.True(RK_Boster_System.Using_Fest_Farm, "the potion did not take");
+        game.Frames(2);
+    }).Launch(story);
+
     /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
-    private static void OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
+    private static Profile OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
         game.StartNewGame();

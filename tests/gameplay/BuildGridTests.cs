@@ -182,6 +182,17 @@ public class BuildGridTests
         Assert.Equal(1_001, grid._Get_EnptyZone_Sides(0, 0, 0, 1_000, "Right")?.Index);
         Assert.Null(grid._Get_EnptyZone_Sides(0, 0, 0, Cell(127, 3), "Right"));
         Assert.Null(grid._Get_EnptyZone_Sides(0, 0, 0, 5_000, "Right"));
+
+        // On the first and last rows the walk down or up has nowhere to go; it must not come back to the object itself.
+        grid._Set_Object(Cell(40, 0), 0, 0, 0, small);
+        grid._Set_Object(Cell(40, 127), 0, 0, 0, small);
+        Assert.Null(grid._Get_EnptyZone_Sides(0, 0, 0, Cell(40, 0), "Down"));
+        Assert.Null(grid._Get_EnptyZone_Sides(0, 0, 0, Cell(40, 127), "Up"));
+        Assert.Equal(Cell(40, 1), grid._Get_EnptyZone_Sides(0, 0, 0, Cell(40, 0), "Up")?.Index);
+
+        // A footprint two rows deep below a piece on the second row would overlap the piece's own row.
+        grid._Set_Object(Cell(50, 1), 0, 0, 0, small);
+        Assert.Null(grid._Get_EnptyZone_Sides(0, 1, 0, Cell(50, 1), "Down"));
     });
 
     [Fact]

@@ -167,6 +167,17 @@ public class PlacedObjectTests
         Assert.Equal(("---R", "U-L-", "-D--"), (Joins(left), Joins(middle), Joins(above)));
     });
 
+    [Fact]
+    public void A_wall_on_the_first_row_joins_its_neighbours_and_never_itself() => Launch.Bare(static stage =>
+    {
+        World();
+        Grid();
+        var (lone, bottom, above) = (Wall(100, 0), Wall(60, 0), Wall(60, 3));
+        stage.Seconds(0.2f);
+
+        Assert.Equal(("----", "U---", "-D--"), (Joins(lone), Joins(bottom), Joins(above)));
+    });
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]

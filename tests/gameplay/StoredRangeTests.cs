@@ -10,6 +10,8 @@ public class StoredRangeTests
     [InlineData("Coin1", -50, 0)]
     [InlineData("Coin2", -1, 0)]
     [InlineData("thunder", -9, 0)]
+    [InlineData("PotionInUse", 2, 0)]
+    [InlineData("PotionInUse", -1, 0)]
     [InlineData("SetedLanguage", 42, (int)language.English)]
     [InlineData("SetedLanguage", -1, (int)language.English)]
     public void A_stored_value_out_of_its_range_is_reported_at_launch_and_put_back_to_its_default(string key, int stored, int mended) =>

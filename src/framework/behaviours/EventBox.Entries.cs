@@ -17,6 +17,7 @@ public sealed partial class EventBox
         if (!UesInstantiate)
             return;
 
+        using var entry = Entry.Open();
         foreach (var block in SystemInstantiate)
         {
             if (block.InstalId == NeedID && !block.stoped)
@@ -40,6 +41,7 @@ public sealed partial class EventBox
     /// <summary>Hands the id to every module in a fixed order. Pointer and lifecycle blocks have no id and are not reached.</summary>
     public void CollAllIdFunction(string NeedId)
     {
+        using var entry = Entry.Open();
         Reach(JustCallList, SystemCall, NeedId);
         Reach(_UpdateTime, SystemUpdate, NeedId);
         Reach(UesAnimation, SystemAnimation, NeedId);
@@ -59,6 +61,7 @@ public sealed partial class EventBox
     /// <summary>Runs the blocks whose self-trigger flags hold every flag of the moment.</summary>
     public void TestCollSelf(CollYourSelf needenum)
     {
+        using var entry = Entry.Open();
         ReachSelf(_RandomSysem, systemRandom, needenum);
         ReachSelf(Message, systemSends, needenum);
         ReachSelf(UesDestroy, SystemDestroy, needenum);
@@ -75,6 +78,7 @@ public sealed partial class EventBox
         if (!_LifeCycleEvents)
             return;
 
+        using var entry = Entry.Open();
         foreach (var block in LifeCycleEventsList)
         {
             if (block.EventTuyp == standart)
@@ -87,6 +91,7 @@ public sealed partial class EventBox
         if (!moduleOn)
             return;
 
+        using var entry = Entry.Open();
         foreach (var block in blocks)
         {
             if (block.Key == id)
@@ -99,6 +104,7 @@ public sealed partial class EventBox
         if (!moduleOn)
             return;
 
+        using var entry = Entry.Open();
         foreach (var block in blocks)
         {
             if ((block.CollWhen & moment) == moment)

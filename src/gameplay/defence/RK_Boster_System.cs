@@ -1,6 +1,7 @@
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
+using Kestrum;
 using Kestrum.Engine;
 
 namespace Duskhold.Gameplay.Defence;
@@ -36,8 +37,15 @@ public static partial class RK_Boster_System
     /// <summary>The shield dome.</summary>
     public static SceneObject? Home_Shit_Object;
 
-    /// <summary>The potion is active: the farm works fast.</summary>
-    public static bool Using_Fest_Farm;
+    /// <summary>The stored flag of a potion in use, so that a day continued after closing the game keeps what was paid for.</summary>
+    public const string PotionKey = "PotionInUse";
+
+    /// <summary>The potion is active: the farm works fast. Stored, so it lasts until the night even across a relaunch.</summary>
+    public static bool Using_Fest_Farm
+    {
+        get => Data.Bool(PotionKey);
+        set => Data.Bool(PotionKey, value);
+    }
 
     private static ItemEngine Host => Engine.Get_Engine(HostId);
 

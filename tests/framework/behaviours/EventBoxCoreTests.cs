@@ -228,6 +228,28 @@ public class EventBoxCoreTests
         Assert.Equal(["3", "2", "1"], trace);
     });
 
+    // One block that broadcasts its own id twice doubles at every level; two blocks that share an id and each
+    // broadcast it double without either going deep. Either way one call runs a bounded number of blocks and says so once.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    public void An_id_that_multiplies_itself_runs_a_bounded_number_of_blocks_with_one_error(int blocks, int broadcasts) => Launch.Bare(stage =>
+    {
+        stage.ExpectError("Echo's EventBox : the id (ping) ");
+        var runs = 0;
+        var echo = On("Echo", new EventBox { JustCallList = true });
+        for (var block = 0; block < blocks; block++)
+            echo.SystemCall.Add(new() { EventID = "ping", ListEvent = [() => runs++, .. Enumerable.Repeat(() => echo.CollAllIdFunction("ping"), broadcasts)] });
+
+        echo.CollAllIdFunction("ping");
+        var errors = stage.Logged.Count(static entry => entry.Kind == LogKind.Error);
+        Assert.Equal((EventBox.MostBlockRunsInOneCall, 1), (runs, errors));
+
+        // The next call from outside has the whole allowance again.
+        echo.CollAllIdFunction("ping");
+        Assert.Equal((2 * EventBox.MostBlockRunsInOneCall, 2), (runs, stage.Logged.Count(static entry => entry.Kind == LogKind.Error)));
+    });
+
     [Fact]
     public void A_long_chain_of_boxes_that_never_comes_back_runs_whole() => Launch.Bare(static _ =>
     {

@@ -49,8 +49,8 @@ public sealed partial class RK_Block_Cretor
 
     /// <summary>
     /// The anchor for a footprint just beside the object holding cell OnItemInDex in the channel, on Side "Right",
-    /// "Left", "Up" or "Down"; none when the cell is free, the side unknown, or the footprint would leave the grid or,
-    /// sideways, the object's row. Whether the place is free is the caller's test.
+    /// "Left", "Up" or "Down"; none when the cell is free, the side unknown, or the footprint would leave the grid,
+    /// the object's row sideways, or the rows beside the object up or down. Whether the place is free is the caller's test.
     /// </summary>
     public RK_Block? _Get_EnptyZone_Sides(int X, int Z, int Chanal, int OnItemInDex, string Side)
     {
@@ -62,12 +62,18 @@ public sealed partial class RK_Block_Cretor
         {
             "Right" => InRow(anchor, anchor.X_Index + box.X + 1),
             "Left" => InRow(anchor, anchor.X_Index - (X + 1)),
-            "Up" => anchor.Get_Top(Chanal),
-            "Down" => anchor.Get_Buttom(Z),
+            "Up" => InColumn(anchor.Get_Top(Chanal), anchor.Z_Index + Math.Max(box.Z, 0) + 1),
+            "Down" => InColumn(anchor.Get_Buttom(Z), anchor.Z_Index - (Math.Max(Z, 0) + 1)),
             _ => null,
         };
         return candidate is { } index && All_Block[index].Can_Get_Hire(X, Z) ? All_Block[index] : null;
     }
+
+    /// <summary>
+    /// The cell a walk up or down reached, when it reached the row it set out for; a walk cut short by the grid's top or
+    /// bottom row ends on the object itself or inside the new footprint's own rows, so there is no place on that side.
+    /// </summary>
+    private int? InColumn(int reached, int row) => All_Block[reached].Z_Index == row ? reached : null;
 
     /// <summary>The index of that column in the anchor's row, or none off the grid's sides.</summary>
     private static int? InRow(RK_Block anchor, int column) =>

@@ -1,24 +1,33 @@
+using Duskhold.Gameplay.Defence;
 using Kestrum;
 
 namespace Duskhold.Gameplay.Game.State;
 
 /// <summary>
-/// The stored progress a damaged or edited file may hold below zero: the level counter, the purse and the booster
-/// stock. Each such value is reported and put back to zero at launch, before play reads it, so the rules never meet it.
+/// The stored progress a damaged or edited file may hold out of range: the level counter, the purse and the booster
+/// stock below zero, and a stored flag that is neither 0 nor 1. Each such value is reported and put back to zero at
+/// launch, before play reads it, so the rules never meet it.
 /// </summary>
 public static class StoredRanges
 {
     private static readonly string[] CountedKeys = [TData.LevelKey, TData.Coin0Key, TData.Coin1Key, .. Boosters()];
+
+    private static readonly string[] FlagKeys = [RK_Boster_System.PotionKey];
 
     public static void Mend()
     {
         foreach (var key in CountedKeys)
         {
             var stored = Preferences.GetInt(key);
-            if (stored >= 0)
-                continue;
+            if (stored < 0)
+                Replace(key, stored, 0);
+        }
 
-            Replace(key, stored, 0);
+        foreach (var key in FlagKeys)
+        {
+            var stored = Preferences.GetInt(key);
+            if (stored is not (0 or 1))
+                Replace(key, stored, 0);
         }
     }
 

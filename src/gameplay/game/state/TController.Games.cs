@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Meta;
@@ -34,6 +35,7 @@ public static partial class TController
             counter.setValueInstantly(TData.CoinOf(counter.coinType));
 
         TData.Levl = 0;
+        RK_Boster_System.Using_Fest_Farm = false;
         var map = NewGameMap();
         var text = Json.Write(map);
         Data.String(TData.LastDayMapKey, text);
