@@ -1,3 +1,4 @@
+using Duskhold.Content.Screens;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
@@ -205,6 +206,34 @@ public class TutorialDetoursTests
         ui_tutorial_helper.OnChangeBuildingPosition!();
         Assert.True(game.IsShown("Apply"));
     });
+
+    [Fact]
+    public void The_cursors_tick_looks_refused_and_does_nothing_until_the_tower_stands_on_its_marked_spot() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        game.TalkToTheGuideUntil(step: 10);
+        game.Buy("Crossbow Tower");
+        var tower = Rig.Game.Selected!;
+        var appeared = tower.Transform.Position;
+        Assert.True(tower.CanStayHere());
+        Assert.Equal(Theme.Off, TickFace().Color);
+
+        // Left where it appeared, a free place but not the marked one: the tick keeps the tower in the cursor.
+        game.Apply();
+        game.Frames(3);
+        Assert.Equal((11, true, appeared), (ui_tutorial_helper.CurrentStep, Rig.Game.Builder._isBuying, tower.Transform.Position));
+
+        game.DragSelectedTo(Rig.Game.GuidedTowerMiddle);
+        Assert.Equal(Theme.Go, TickFace().Color);
+        game.Apply();
+        game.Frames(3);
+        Assert.Equal((12, false), (ui_tutorial_helper.CurrentStep, Rig.Game.Builder._isBuying));
+    });
+
+    /// <summary>The face of the cursor's tick on the map.</summary>
+    private static SpriteRenderer TickFace() =>
+        Rig.Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>()
+            .Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Cursor_ApleyButton");
 
     [Fact]
     public void Each_speech_leaves_with_its_step_when_the_player_acts_without_pressing_it_away() => WithAccount.Launch(static game =>
