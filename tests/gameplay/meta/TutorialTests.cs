@@ -236,6 +236,20 @@ public class TutorialDetoursTests
             .Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Cursor_ApleyButton");
 
     [Fact]
+    public void The_free_gems_button_never_shows_while_the_tour_runs_and_comes_back_after_it() => WithAccount.Launch(static game =>
+    {
+        var shownInTheTour = 0;
+        game.Draw = () => shownInTheTour += ui_tutorial_helper.tutorial_active && game.IsShown("Free coins") ? 1 : 0;
+        StartNewGame(game);
+        game.Seconds(4);
+        Assert.True(ui_tutorial_helper.tutorial_active);
+        game.Click("Skip the tour");
+        game.Seconds(4);
+        game.Draw = null;
+        Assert.Equal((0, true), (shownInTheTour, game.IsShown("Free coins")));
+    });
+
+    [Fact]
     public void Each_speech_leaves_with_its_step_when_the_player_acts_without_pressing_it_away() => WithAccount.Launch(static game =>
     {
         StartNewGame(game);
