@@ -220,6 +220,25 @@ public class DayRoadTests
     });
 
     [Fact]
+    public void The_menus_difficulty_row_says_it_is_for_a_new_game_and_continuing_keeps_the_saved_games() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.Click("Norm");
+        game.StartNewGame();
+        Assert.Equal(1, TController.On_Mode_Indexs);
+    }).Launch(static game =>
+    {
+        game.Until(() => game.IsShown("Main menu"), what: "the main menu");
+        // A fresh start chooses easy for a new game, whatever the saved game was played on, and the row says so.
+        Assert.Equal((Theme.Rim, "Difficulty of a new game"), (RimOf(game, "EZ"), game.TextOf("Main menu/Difficulty heading")));
+        var (newGame, heading, row) = (game.Find("New game").ScreenRect, game.Find("Difficulty heading").ScreenRect, game.Find("Main menu/Difficulty").ScreenRect);
+        Assert.True(newGame.Y >= heading.Max.Y && heading.Y >= row.Max.Y, "The heading stands between the new game button and the row.");
+
+        game.ContinueGame();
+        Assert.Equal(1, TController.On_Mode_Indexs);
+    });
+
+    [Fact]
     public void Language_and_volume_change_in_the_settings_and_stay_changed() => Launch.Fresh(static game =>
     {
         game.StartFirstDay();

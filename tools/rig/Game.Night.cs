@@ -9,8 +9,8 @@ namespace Duskhold.Rig;
 // The player's night: the guide's first day, nightfall and its pop-up, holding out, and the pop-ups of the next day.
 public sealed partial class Game
 {
-    /// <summary>Where the guide asks for the first tower, in front of the home.</summary>
-    private static readonly Vector3 GuidedTowerMiddle = new(54.5f, 0, 57.5f);
+    /// <summary>The middle of the gold square where the guide asks for the first tower, in front of the home.</summary>
+    public static readonly Vector3 GuidedTowerMiddle = new(52.5f, 0, 55.5f);
 
     /// <summary>Long enough for the night to load and its pop-up to come.</summary>
     private const float NightfallSeconds = 20;

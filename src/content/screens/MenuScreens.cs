@@ -28,7 +28,10 @@ public static class MenuScreens
         var panel = Card("Menu", P.Tagline, Column(
             resume,
             Button(P.NewGame, () => AskBeforeNewGame(hub)).Named("New game"),
-            Row(Difficulty(hub, watchers, Hen.EZ, P.Easy), Difficulty(hub, watchers, Hen.Norm, P.Normal), Difficulty(hub, watchers, Hen.Hard, P.Hard)),
+            // The row chooses the difficulty a new game starts with; a saved game goes on with its own.
+            Label(P.NewGameDifficulty, Theme.SmallSize).Named("Difficulty heading"),
+            Row(Difficulty(hub, watchers, Hen.EZ, P.Easy), Difficulty(hub, watchers, Hen.Norm, P.Normal), Difficulty(hub, watchers, Hen.Hard, P.Hard))
+                .Named("Difficulty"),
             LockNote(watchers),
             Row(
                 IconButton("Settings", Icons.Settings, Send("Settings")),

@@ -16,6 +16,13 @@ public static class StoreWindow
     private const float EntryWidth = 150;
     private const float PictureSize = 60;
     private const float HomePictureSize = 120;
+
+    /// <summary>The arrow between the home's two levels.</summary>
+    private const float StepArrowSize = 40;
+
+    /// <summary>Room for two levels of the home and the arrow between them, with the longest level's name in either language.</summary>
+    private static readonly float LevelsWidth = (2 * (HomePictureSize + 60)) + StepArrowSize + (2 * Theme.Space(2));
+
     private const float EntryNameSize = Theme.SmallSize + 2;
 
     /// <summary>The entry's tier and "New" marks.</summary>
@@ -174,16 +181,25 @@ public static class StoreWindow
         left.Require<Button>().Clicked.Add(tab.OnLeft);
         right.Require<Button>().Clicked.Add(tab.OnRight);
 
+        // The first level has none before it: its page shows the home alone, in the middle. The levels keep one
+        // width and each arrow its room, so that the arrows stay under the pointer that pages with them.
+        var before = Row(HomeLevel(item, isOld: true), Icon(Icons.Right, StepArrowSize)).Named("Before");
+        var levels = new SceneObject("Levels").With(new Widget { Width = LevelsWidth }).Holding(Row(before, HomeLevel(item, isOld: false)));
         var page = new SceneObject("Home page").With(new Widget { AlignX = Align.Fill, Layout = new LineLayout(Axis.Vertical, Theme.Space(1)) }, item)
             .Holding(
-                Row(left, HomeLevel(item, isOld: true), Icon(Icons.Right, 40), HomeLevel(item, isOld: false), right),
+                Row(Room(left), levels, Room(right)),
                 Row(UnlockLine(item), markers),
                 upgrade,
                 highest,
                 owned)
             .Inactive();
+        item.MyMoneyEvent.Add((_, _) => before.SetActive(item.OldLevl is not null));
         return (page, tab);
     }
+
+    /// <summary>The room of a round button, kept while the tab hides the button.</summary>
+    private static SceneObject Room(SceneObject button) =>
+        new SceneObject(button.Name + " room").With(new Widget { Width = RoundButtonSize, Height = RoundButtonSize }).Holding(button);
 
     private static bool IsLastLevel(StoreHomeItem item) => item.MyLevl == genTable.data.forge.aviableAt.Length - 1;
 

@@ -2,6 +2,7 @@ using Duskhold.Content.Models;
 using Duskhold.Content.Screens;
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Game.Build;
+using Duskhold.Gameplay.Meta;
 using static Duskhold.Content.Templates.WorldButtons;
 
 namespace Duskhold.Content.Templates;
@@ -43,7 +44,7 @@ internal static class CursorTemplate
         var (forward, back, left, right) = (Handle(BuildCursor.Forward, 0, arrows), Handle(BuildCursor.Back, 180, arrows),
             Handle(BuildCursor.Left, -90, arrows), Handle(BuildCursor.Right, 90, arrows));
         var apply = OnHandle(back, Button("Cursor_ApleyButton", Icons.Check, Tone.Go, OverBadges), -Vector3.UnitZ)
-            .DimmedWhile(Tone.Go, Refused);
+            .DimmedWhile(Tone.Go, () => Refused() || ui_tutorial_helper.PlacingWithheld);
         var cancel = OnHandle(left, Button("Cursor_DestroyButton", Icons.Close, Tone.Stop, OverBadges), -Vector3.UnitX);
         // A line of wall starts only from a piece that may stand where it is.
         var add = OnHandle(right, Button("Add", Icons.Plus, Tone.Plain, OverBadges), Vector3.UnitX).DimmedWhile(Tone.Plain, Refused);

@@ -13,6 +13,7 @@ public static class InterfacePhrases
 
     public static readonly Phrase Continue = new("Continue", "Продолжить");
     public static readonly Phrase NewGame = new("New game", "Новая игра");
+    public static readonly Phrase NewGameDifficulty = new("Difficulty of a new game", "Режим новой игры");
     public static readonly Phrase Easy = new("Easy", "Лёгкий");
     public static readonly Phrase Normal = new("Normal", "Обычный");
     public static readonly Phrase Hard = new("Hard", "Сложный");

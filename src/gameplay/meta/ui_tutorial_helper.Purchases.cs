@@ -127,6 +127,7 @@ public sealed partial class ui_tutorial_helper
     {
         SetButton(CancelButton, usable);
         SetButton(OkButton, usable || ok);
+        okWithheld = !(usable || ok);
     }
 
     private static void SetButton(string name, bool usable)

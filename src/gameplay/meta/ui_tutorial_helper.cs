@@ -46,6 +46,14 @@ public sealed partial class ui_tutorial_helper : Component
     /// <summary>Raised when a dragged building is released on a valid place.</summary>
     public static Action? OnChangeBuildingPosition;
 
+    /// <summary>
+    /// The tutorial holds its ok button back: the piece being placed may not be applied yet, by that button or any
+    /// other way of applying it (the cursor's tick asks here too).
+    /// </summary>
+    public static bool PlacingWithheld => tutorial_active && okWithheld;
+
+    private static bool okWithheld;
+
     /// <summary>The store's view.</summary>
     public View? ShopView;
 

@@ -29,6 +29,8 @@ public sealed partial class zu_add
 
     private int shownCountdown = -1;
 
+    private bool tutorialWasActive;
+
     public Button? DayTimeButton;
     public Button? ShopButton;
     public Button? x2Button;
@@ -79,6 +81,10 @@ public sealed partial class zu_add
 
     protected override void OnFrame()
     {
+        // The daytime button never shows while the tutorial runs: its start and end are looked at without waiting.
+        if (ui_tutorial_helper.tutorial_active != tutorialWasActive)
+            (tutorialWasActive, checkCounter) = (ui_tutorial_helper.tutorial_active, 0);
+
         checkCounter--;
         ShowShopCooldown();
         if (checkCounter > 0)

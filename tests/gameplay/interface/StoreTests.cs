@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -60,6 +61,23 @@ public class StoreTests
         Assert.Equal(6, home.CurrentIndex);
         stage.Frames();
         Assert.Equal((true, false), (stage.IsShown("Previous level"), stage.IsShown("Next level")));
+    });
+
+    [Fact]
+    public void The_home_pages_first_shows_only_the_home_you_start_with_and_no_arrow_back() => Playground.WithAccount.LaunchBare(static stage =>
+    {
+        Playground.NewDay(stage);
+        TUIStore.OpenAvto(TUIStore.CotegoryTyps.Home);
+        stage.Seconds(0.5f);
+        var arrow = stage.Find("Home page/Next level").ScreenRect;
+        Assert.Equal((true, "Level I", "Level II"), (stage.IsShown("Home page/Now"), stage.TextOf("Home page/Now/Level"), stage.TextOf("Home page/Next/Level")));
+
+        stage.Click("Previous level");
+        stage.Frames(2);
+        Assert.Equal((false, false, "Level I"), (stage.IsShown("Home page/Now"), stage.IsShown("Previous level"), stage.TextOf("Home page/Next/Level")));
+        // The page keeps its room, so that the arrow back to the next level stays under the pointer.
+        Assert.Equal((genTable.data.forge.health[0].ToString(CultureInfo.InvariantCulture), arrow.X),
+            (stage.TextOf("Home page/Next/Amount"), stage.Find("Home page/Next level").ScreenRect.X));
     });
 
     [Theory]

@@ -1,3 +1,4 @@
+using Duskhold.Content.Screens;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.Interface;
@@ -204,6 +205,48 @@ public class TutorialDetoursTests
         RK_Object_Controller.W.OnSellectObject!.Transform.Position = new Vector3(51, 0, 53);
         ui_tutorial_helper.OnChangeBuildingPosition!();
         Assert.True(game.IsShown("Apply"));
+    });
+
+    [Fact]
+    public void The_cursors_tick_looks_refused_and_does_nothing_until_the_tower_stands_on_its_marked_spot() => WithAccount.Launch(static game =>
+    {
+        StartNewGame(game);
+        game.TalkToTheGuideUntil(step: 10);
+        game.Buy("Crossbow Tower");
+        var tower = Rig.Game.Selected!;
+        var appeared = tower.Transform.Position;
+        Assert.True(tower.CanStayHere());
+        Assert.Equal(Theme.Off, TickFace().Color);
+
+        // Left where it appeared, a free place but not the marked one: the tick keeps the tower in the cursor.
+        game.Apply();
+        game.Frames(3);
+        Assert.Equal((11, true, appeared), (ui_tutorial_helper.CurrentStep, Rig.Game.Builder._isBuying, tower.Transform.Position));
+
+        game.DragSelectedTo(Rig.Game.GuidedTowerMiddle);
+        Assert.Equal(Theme.Go, TickFace().Color);
+        game.Apply();
+        game.Frames(3);
+        Assert.Equal((12, false), (ui_tutorial_helper.CurrentStep, Rig.Game.Builder._isBuying));
+    });
+
+    /// <summary>The face of the cursor's tick on the map.</summary>
+    private static SpriteRenderer TickFace() =>
+        Rig.Game.Builder.Scroller!.Object.GetAllInChildren<SpriteRenderer>()
+            .Single(static layer => layer.Object.Name == "Face" && layer.Transform.Parent?.Object.Name == "Cursor_ApleyButton");
+
+    [Fact]
+    public void The_free_gems_button_never_shows_while_the_tour_runs_and_comes_back_after_it() => WithAccount.Launch(static game =>
+    {
+        var shownInTheTour = 0;
+        game.Draw = () => shownInTheTour += ui_tutorial_helper.tutorial_active && game.IsShown("Free coins") ? 1 : 0;
+        StartNewGame(game);
+        game.Seconds(4);
+        Assert.True(ui_tutorial_helper.tutorial_active);
+        game.Click("Skip the tour");
+        game.Seconds(4);
+        game.Draw = null;
+        Assert.Equal((0, true), (shownInTheTour, game.IsShown("Free coins")));
     });
 
     [Fact]

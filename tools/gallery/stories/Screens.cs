@@ -94,6 +94,11 @@ public static class Screens
             studio.Shot($"screen-store-{tab.ToLowerInvariant()}");
         }
 
+        // The home tab's first page, the home's own level, with no level before it.
+        stage.Click("Previous level");
+        stage.Seconds(0.3f);
+        studio.Shot("screen-store-home-first");
+
         // A card's "i" opens the help book over the store at that entry.
         stage.Click("Store/Defences");
         stage.Seconds(0.3f);

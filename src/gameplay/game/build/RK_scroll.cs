@@ -122,10 +122,13 @@ public sealed partial class RK_scroll : Component
         }
     }
 
-    /// <summary>The apply button: with Ansver, confirms the purchase; a refused apply leaves the cursor on the piece.</summary>
+    /// <summary>
+    /// The apply button: with Ansver, confirms the purchase; a refused apply leaves the cursor on the piece, and so
+    /// does one the tutorial holds back until the piece stands where it wants it.
+    /// </summary>
     public void GetAplay(bool Ansver)
     {
-        if (!OnControll || !Ansver)
+        if (!OnControll || !Ansver || ui_tutorial_helper.PlacingWithheld)
             return;
 
         var controller = RK_Object_Controller.W;

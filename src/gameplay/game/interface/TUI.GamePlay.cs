@@ -1,6 +1,7 @@
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 using Kestrum;
 using Kestrum.Simpls;
 using static Duskhold.Gameplay.Game.Interface.RK_Linc;
@@ -94,10 +95,10 @@ public static partial class TUI
 
         public static void UnSellected() => Selection.UnSellected();
 
-        /// <summary>Confirms a purchase, but only where the object may stay.</summary>
+        /// <summary>Confirms a purchase, but only where the object may stay and while the tutorial does not hold it back.</summary>
         public static void OnApleyButton()
         {
-            if (Selection.CursorObjectMayStay(requireObject: true))
+            if (Selection.CursorObjectMayStay(requireObject: true) && !ui_tutorial_helper.PlacingWithheld)
                 RK_Object_Controller.W?._Aplay_Buying(false);
         }
 
