@@ -86,8 +86,8 @@ public sealed class SaveAll
 
     /// <summary>
     /// Leaves out the entries that could not stand as they are and tells what each was: an item the generation table
-    /// does not know, a second home, and a piece on cells that the home or a piece listed before it holds, or reaching
-    /// off the grid. The home keeps its place wherever it is listed; everything else stays as it is, in its order.
+    /// does not know, a second home, and a piece reaching off the grid or on cells that the home or a piece listed
+    /// before it holds. The home keeps its place wherever it is listed; everything else stays as it is, in its order.
     /// </summary>
     public List<string> LeaveOutWhatCannotStand()
     {
@@ -95,15 +95,16 @@ public sealed class SaveAll
         var home = ID.IndexOf(HomeId);
         var holders = new int[RK_Block.Count];
         Array.Fill(holders, -1);
-        Claim(home, holders, clipped: true);
+        if (home >= 0)
+            Take(home, holders);
+
         var kept = new bool[ID.Count];
         for (var i = 0; i < ID.Count; i++)
         {
             var why = i == home ? null
                 : genTable.indexOfItem(ID[i]) < 0 ? "which is no item of the game"
                 : ID[i] == HomeId ? "a second home"
-                : Claim(i, holders, clipped: false) is { } holder ? holder < 0 ? "reaching off the grid" : $"on the cells of \"{ID[holder]}\""
-                : null;
+                : Claim(i, holders);
             kept[i] = why is null;
             if (why is not null)
                 refused.Add($"\"{ID[i]}\" at {POS[i]}, {why},");
@@ -124,46 +125,53 @@ public sealed class SaveAll
     }
 
     /// <summary>
-    /// Takes the entry's footprint for it, as its rebuild claims it: none when it was free, else the entry holding a
-    /// cell of it, or −1 when it reaches off the grid. A clipped claim takes whatever cells of it lie free on the grid.
+    /// Takes the entry's footprint for it, as its rebuild claims it; when it cannot, says why: the footprint reaches off
+    /// the grid, or an entry taken before holds one of its cells.
     /// </summary>
-    private int? Claim(int entry, int[] holders, bool clipped)
+    private string? Claim(int entry, int[] holders)
     {
-        if (entry < 0 || RK_Block_Cretor.IndexUnder(POS[entry]) is not { } anchor)
-            return -1;
+        var (anchor, wide, deep) = FootprintOf(entry);
+        if (anchor is not { } corner || (corner % RK_Block.Side) + wide >= RK_Block.Side || (corner / RK_Block.Side) + deep >= RK_Block.Side)
+            return "reaching off the grid";
 
-        var (wide, deep) = Footprint(ID[entry]);
-        var (column, row) = (anchor % RK_Block.Side, anchor / RK_Block.Side);
-        if (!clipped)
+        foreach (var cell in CellsOf(entry))
         {
-            if (column + wide >= RK_Block.Side || row + deep >= RK_Block.Side)
-                return -1;
-
-            for (var z = row; z <= row + deep; z++)
-            {
-                for (var x = column; x <= column + wide; x++)
-                {
-                    if (holders[(z * RK_Block.Side) + x] is >= 0 and var holder)
-                        return holder;
-                }
-            }
+            if (holders[cell] >= 0)
+                return $"on the cells of \"{ID[holders[cell]]}\"";
         }
 
-        for (var z = row; z <= Math.Min(row + deep, RK_Block.Side - 1); z++)
-        {
-            for (var x = column; x <= Math.Min(column + wide, RK_Block.Side - 1); x++)
-                holders[(z * RK_Block.Side) + x] = entry;
-        }
-
+        Take(entry, holders);
         return null;
     }
 
-    /// <summary>The extra width and depth of the item's footprint, from its template.</summary>
-    private static (int Wide, int Deep) Footprint(string id)
+    /// <summary>Marks the cells of the entry's footprint that lie on the grid as held by it.</summary>
+    private void Take(int entry, int[] holders)
     {
-        var row = genTable.indexOfItem(id);
+        foreach (var cell in CellsOf(entry))
+            holders[cell] = entry;
+    }
+
+    /// <summary>The cells of the entry's footprint that lie on the grid, row by row.</summary>
+    private IEnumerable<int> CellsOf(int entry)
+    {
+        var (anchor, wide, deep) = FootprintOf(entry);
+        if (anchor is not { } corner)
+            yield break;
+
+        var (column, row) = (corner % RK_Block.Side, corner / RK_Block.Side);
+        for (var z = row; z <= Math.Min(row + deep, RK_Block.Side - 1); z++)
+        {
+            for (var x = column; x <= Math.Min(column + wide, RK_Block.Side - 1); x++)
+                yield return (z * RK_Block.Side) + x;
+        }
+    }
+
+    /// <summary>The entry's anchor cell, none off the grid, and the extra width and depth of its item's footprint.</summary>
+    private (int? Anchor, int Wide, int Deep) FootprintOf(int entry)
+    {
+        var row = genTable.indexOfItem(ID[entry]);
         var placed = row < 0 ? null : genTable.data.allitems[row].dayPrefab?.Prototype.Get<RK_Objects>();
-        return (placed?.My_X ?? 0, placed?.My_Z ?? 0);
+        return (RK_Block_Cretor.IndexUnder(POS[entry]), placed?.My_X ?? 0, placed?.My_Z ?? 0);
     }
 
     /// <summary>Why an entry cannot be rebuilt: it stands off the grid, or its item has no such tier.</summary>
