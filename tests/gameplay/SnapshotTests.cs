@@ -1,5 +1,7 @@
+using System.Globalization;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Tests.Gameplay.Interface;
 
 namespace Duskhold.Tests.Gameplay;
 
@@ -154,5 +156,49 @@ public class SnapshotTests
             Assert.Equal(["Home", "Rock_2"], Homestead.Rebuilt());
             Assert.Equal(7, TData.Coin0);
         });
+    }
+
+    /// <summary>
+    /// Damaged maps whose entries could not all stand: the home keeps its place, wherever it is listed, and a piece on
+    /// its cells or on those of a piece listed before, a second home and an item the game does not know are each
+    /// reported and left out. A map whose pieces only touch stands as it was stored, and nothing is said.
+    /// </summary>
+    [Theory]
+    [InlineData("Home 53 64|Crossbow Tower 60 70", "Home 53 64", 1)]
+    [InlineData("Crossbow Tower 50 62|Home 53 64", "Home 53 64", 1)]
+    [InlineData("Home 53 64|Wood wall 30 30|Home 90 30", "Home 53 64|Wood wall 30 30", 1)]
+    [InlineData("Home 53 64|Moon gate 30 30|Wood wall 31 31|Stone wall 33 31", "Home 53 64|Wood wall 31 31", 2)]
+    [InlineData("Home 53 64|Crossbow Tower 67 64|Wood wall 53 78", "Home 53 64|Crossbow Tower 67 64|Wood wall 53 78", 0)]
+    public void A_saved_map_is_rebuilt_with_what_can_stand_and_what_cannot_is_reported_and_left_out(string saved, string standing, int reported)
+    {
+        var text = MapText(saved);
+        Playground.WithAccount.With("LastTutorial", 1).With("HaveGame", 1).With("Last_Scene_Levl", 2)
+            .With(TData.MapSceneKey, text).With(TData.LastDayMapKey, text).Launch(game =>
+            {
+                game.ContinueGame();
+
+                var placed = Duskhold.Rig.Game.Placed().Select(static piece => $"{piece.Id_Item} {piece.Transform.Position.X} {piece.Transform.Position.Z}");
+                Assert.Equal(standing, string.Join('|', placed));
+                Assert.Same(Assert.Single(Duskhold.Rig.Game.Placed(SaveAll.HomeId)), RK_Scene_Controller.W!.Home_Object);
+                Assert.Equal(reported, game.Logged.Count(static entry => entry.Kind == LogKind.Warning && entry.Message.Contains("under \"MapScene\"", StringComparison.Ordinal)));
+                Assert.Equal(reported == 0 ? text : MapText(standing), Preferences.GetString(TData.MapSceneKey));
+            });
+    }
+
+    /// <summary>The stored text of a map of tier 0 pieces built on day 0, written as "id x z" entries parted by "|".</summary>
+    private static string MapText(string entries)
+    {
+        var map = new SaveAll(true) { Mode = 0 };
+        foreach (var entry in entries.Split('|'))
+        {
+            var at = entry.LastIndexOf(' ', entry.LastIndexOf(' ') - 1);
+            var (x, z) = (entry[(at + 1)..].Split(' ') is [var column, var row] ? (float.Parse(column, CultureInfo.InvariantCulture), float.Parse(row, CultureInfo.InvariantCulture)) : default);
+            map.ID.Add(entry[..at]);
+            map.POS.Add(new Vector3(x, 0, z));
+            map.LEVL.Add(0);
+            map.DayLEVL.Add(0);
+        }
+
+        return Json.Write(map);
     }
 }

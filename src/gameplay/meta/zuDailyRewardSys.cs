@@ -62,7 +62,8 @@ public sealed partial class zuDailyRewardSys : Component
     public void ShowDailyReward()
     {
         var today = Host.LocalNow.DayOfYear;
-        var (first, last) = (Data.Int(FirstDayKey), Data.Int(LastDayKey));
+        var last = Data.Int(LastDayKey);
+        var first = FirstDay(last);
         var open = today - first;
         if (last == today)
         {
@@ -113,6 +114,17 @@ public sealed partial class zuDailyRewardSys : Component
     }
 
     private int CellTotal => parentOfItems?.ChildCount ?? 0;
+
+    /// <summary>
+    /// The stored first day of the run. A run never begins after its last showing, nor more days before it than it has
+    /// cells; a first day outside that (a damaged file, or a first day lost beside a last one) is reported, and the run
+    /// is taken to have begun on its last day, so that it opens no day early and no day late.
+    /// </summary>
+    private static int FirstDay(int last)
+    {
+        var first = Data.Int(FirstDayKey);
+        return first <= last && first >= last - CellCount ? first : StoredRanges.Replace(FirstDayKey, first, last);
+    }
 
     private static void BeginRun(int firstDay)
     {

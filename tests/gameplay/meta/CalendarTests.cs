@@ -132,4 +132,25 @@ public class CalendarTests
             Assert.False(stage.IsShown("Calendar"));
             Assert.Equal(68, Preferences.GetInt("lastSavedDay"));
         });
+
+    /// <summary>
+    /// A damaged file's first day: one still to come beside yesterday's showing, and one lost or far back beside
+    /// today's. The run is taken to have begun on its last day, which the first day is reported and stored as.
+    /// </summary>
+    [Theory]
+    [InlineData(75, 68, 1)]
+    [InlineData(0, 69, 0)]
+    [InlineData(5, 69, 0)]
+    public void A_first_day_out_of_the_run_is_reported_and_the_run_taken_from_its_last_day(int first, int last, int open) =>
+        Newcomer.WithAccount.With("LastTutorial", 1).With(zuDailyRewardSys.FirstDayKey, first).With(zuDailyRewardSys.LastDayKey, last).Launch(game =>
+        {
+            game.StartNewGame();
+            game.Seconds(1);
+
+            var opened = Enumerable.Range(1, zuDailyRewardSys.CellCount).Count(day => game.IsShown($"Calendar/Day {day}/Take"));
+            Assert.Equal(open, opened);
+            Assert.Equal(open > 0, game.IsShown("Calendar"));
+            Assert.Equal((last, 69), (Preferences.GetInt(zuDailyRewardSys.FirstDayKey), Preferences.GetInt(zuDailyRewardSys.LastDayKey)));
+            Assert.Single(game.Logged, entry => entry.Kind == LogKind.Warning && entry.Message.Contains($"{first} under \"firstSavedDay\"", StringComparison.Ordinal));
+        });
 }

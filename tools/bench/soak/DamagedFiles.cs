@@ -24,15 +24,19 @@ public static class DamagedFiles
 
     private const string FailedPrefix = "damaged file ";
 
+    /// <summary>The day of the year before the one the files are played on.</summary>
+    private static readonly int CalendarYesterday = new Profile().Date.DayOfYear - 1;
+
     /// <summary>How many files a process has tried so far; the last one it told is what it got through.</summary>
     private const string TriedFigure = "files.tried";
     private const float LoadSeconds = 60;
 
     /// <summary>
     /// Values the game must meet sensibly: a negative level, an unknown language or avatar, a broken purse or stock, a
-    /// badge tier beyond its kind's, a map off the grid, which must be reported; and values at the far end of their range,
-    /// a level far on, a badge at its kind's last tier and a day clock run out or far from ending, which are the game's
-    /// to play.
+    /// badge tier beyond its kind's, a calendar run that begins after its last day or long before it, a once-guard's
+    /// counter below zero, a map off the grid, with a piece on the home's cells, a second home or an unknown item, which
+    /// must be reported; and values at the far end of their range, a level far on, a badge at its kind's last tier, a
+    /// calendar run on its last cell and a day clock run out or far from ending, which are the game's to play.
     /// </summary>
     private static readonly (string Section, string Key, string Value, bool IsOutOfRange)[] OutOfRange =
     [
@@ -40,10 +44,16 @@ public static class DamagedFiles
         ("ints", "SetedLanguage", "-1", true), ("ints", "AcauntAvatarIndex", "-3", true), ("ints", "AcauntAvatarIndex", "500", true),
         ("ints", "Coin1", "-50", true), ("ints", "Coin2", "-1", true), ("ints", "shield", "-4", true), ("ints", "thunder", "-9", true),
         ("ints", "badge_kill_level", "9", true), ("ints", "badge_login_level", "-2", true), ("ints", "badge_build_level", "4", false),
+        ("ints", "firstSavedDay", $"{CalendarYesterday + 7}", true), ("ints", "firstSavedDay", "0", true),
+        ("ints", "firstSavedDay", $"{CalendarYesterday - 60}", true), ("ints", "firstSavedDay", $"{CalendarYesterday - 30}", false),
+        ("ints", "Kestrum/IsColled/pFirstAddBosster", "-2", true),
         ("floats", "LastDayTime", "-30", false), ("floats", "LastDayTime", "1e30", false),
         ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":900,"y":0,"z":-40}],"LEVL":[0,0],"DayLEVL":[0,0]}""", true),
         ("strings", "MapScene", """{"Mode":0,"ID":["Home","Mine"],"POS":[{"x":53,"y":0,"z":64},{"x":5,"y":0,"z":5}],"LEVL":[0,99],"DayLEVL":[0,0]}""", true),
         ("strings", "MapScene", """{"Mode":0,"ID":["Home"],"POS":[{"x":-500,"y":0,"z":64}],"LEVL":[-2],"DayLEVL":[0]}""", true),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Crossbow Tower"],"POS":[{"x":53,"y":0,"z":64},{"x":60,"y":0,"z":70}],"LEVL":[0,0],"DayLEVL":[0,0]}""", true),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Home"],"POS":[{"x":53,"y":0,"z":64},{"x":90,"y":0,"z":30}],"LEVL":[0,0],"DayLEVL":[0,0]}""", true),
+        ("strings", "MapScene", """{"Mode":0,"ID":["Home","Moon gate"],"POS":[{"x":53,"y":0,"z":64},{"x":30,"y":0,"z":30}],"LEVL":[0,0],"DayLEVL":[0,0]}""", true),
     ];
 
     public static int Run(int count, int parallel)
@@ -94,8 +104,10 @@ public static class DamagedFiles
         return 0;
     }
 
+    /// <summary>A saved game at cycle 6, with a calendar run in its tenth day, last shown yesterday.</summary>
     private static PreferenceSet Saved() => BigBase.Make(60, 8, cycle: 6)
-        .With(AccountNameKey, Keeper).With("SetedLanguage", 1).With("AcauntAvatarIndex", 2).Stored;
+        .With(AccountNameKey, Keeper).With("SetedLanguage", 1).With("AcauntAvatarIndex", 2)
+        .With("firstSavedDay", CalendarYesterday - 9).With("lastSavedDay", CalendarYesterday).Stored;
 
     /// <summary>The damage, the file it leaves, and whether it is one the game must report though the file reads as sound.</summary>
     private static (string Damage, byte[] Bytes, bool MustBeReported) Damage(int kind, byte[] source, Random random)

@@ -76,7 +76,7 @@ public static partial class Comand
     /// </summary>
     public static bool IsColled_Player_Prefes(string ID, int Last_call)
     {
-        var key = StoredCounterPrefix + ID;
+        var key = StoredCounterKey(ID);
         var counted = Preferences.GetInt(key);
         if (counted >= CountOf(Last_call))
             return true;
@@ -84,6 +84,9 @@ public static partial class Comand
         Preferences.SetInt(key, counted + 1);
         return false;
     }
+
+    /// <summary>The stored key of the persistent guard's counter for the id.</summary>
+    public static string StoredCounterKey(string ID) => StoredCounterPrefix + ID;
 
     /// <summary>True for the first call under the id within a frame, false for the later ones in that frame.</summary>
     public static bool OneFream(string ID)

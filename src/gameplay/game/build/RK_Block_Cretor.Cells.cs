@@ -19,8 +19,12 @@ public sealed partial class RK_Block_Cretor
     public RK_Block? _GetGirdBuyPos(Vector3 O_Pos)
     {
         Creat();
-        return Lane(O_Pos.X) is { } column && Lane(O_Pos.Z) is { } row ? All_Block[(row * RK_Block.Side) + column] : null;
+        return IndexUnder(O_Pos) is { } index ? All_Block[index] : null;
     }
+
+    /// <summary>The index of the cell under a world point, as <see cref="_GetGirdBuyPos"/> finds it, or none outside the grid.</summary>
+    public static int? IndexUnder(Vector3 point) =>
+        Lane(point.X) is { } column && Lane(point.Z) is { } row ? (row * RK_Block.Side) + column : null;
 
     public bool _Can_Get_Hire(int index_I, int X, int Z) => All_Block[index_I].Can_Get_Hire(X, Z);
 

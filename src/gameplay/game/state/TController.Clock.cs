@@ -15,13 +15,16 @@ public static partial class TController
     private const string GiftBooster = nameof(Buster_Tuyp.shield);
     private const int GiftCount = 3;
 
+    /// <summary>The once-guard of the first-run gift, kept across launches.</summary>
+    public const string FirstGiftGuard = "pFirstAddBosster";
+
     /// <summary>The launch step: stored values put in range, menu phase, the per-frame step on its host, the first-run gift, the save on closing.</summary>
     public static void Start()
     {
         StoredRanges.Mend();
         OnDay = DayTuyp.None;
         Engine.Update_Engins(HostId, EUpdate);
-        if (!Comand.IsColled_Player_Prefes("pFirstAddBosster", 0))
+        if (!Comand.IsColled_Player_Prefes(FirstGiftGuard, 0))
             Data.Int(GiftBooster, GiftCount);
 
         FrameLoop.Quitting -= OnApplicationQuit;

@@ -39,6 +39,7 @@ public static partial class TData
 
     /// <summary>
     /// The stored snapshot under the key, or none when the text is empty or cannot be rebuilt; the latter is logged.
+    /// Entries that could not stand as stored are reported and left out, and the map without them is stored back.
     /// </summary>
     public static SaveAll? ReadStoredMap(string key)
     {
@@ -47,8 +48,12 @@ public static partial class TData
             return null;
 
         var problem = Json.TryRead<SaveAll>(text, out var map) ? map.Unusable() : "it is not readable";
-        if (problem is null)
+        if (problem is null && map is not null)
+        {
+            if (map.LeaveOutWhatCannotStand() is { Count: > 0 } refused)
+                StoredRanges.Replace(key, refused, Json.Write(map));
             return map;
+        }
 
         Log.Error($"The saved map under \"{key}\" cannot be used: {problem}.");
         return null;
