@@ -111,7 +111,7 @@ public static class CalendarWindow
             terms.Add(BoxAmount(Icons.Diamond, coin0));
         if (coin1 > 0)
             terms.Add(BoxAmount(Icons.Emerald, coin1));
-        terms.Add(Label(MetaPhrases.BoxDaysShort.With(Nouns.Days.Of(days)), Theme.SmallSize).Named("Days"));
+        terms.Add(Label(MetaPhrases.BoxTermShort(days), Theme.SmallSize).Named("Days"));
         yield return new SceneObject("Box gives").With(new Widget { Layout = new LineLayout(Axis.Vertical, Theme.Space(1) / 4) }).Holding(terms);
     }
 

@@ -23,7 +23,7 @@ public static class HelpBook
 
     /// <summary>The least height of a page; a group whose list of names is taller makes every page as tall as it.</summary>
     private const float PageHeight = 384;
-    private const float EntryHeight = 288;
+    private const float EntryHeight = 336;
     private const float PictureSize = 104;
     private const float NameButtonHeight = 34;
     private const float BarWidth = 14;
@@ -36,6 +36,9 @@ public static class HelpBook
     private const float NumbersSize = Theme.SmallSize + 2;
 
     private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
+
+    /// <summary>What strikes a single blow and is gone with it: a rate of blows says nothing about them.</summary>
+    private static readonly HashSet<string> StrikesOnce = [Table.Items.Mine, Table.Monsters.Boomcap];
 
     public static SceneObject Build()
     {
@@ -142,7 +145,8 @@ public static class HelpBook
 
         Add(numbers, H.Strength, row.health);
         Add(numbers, H.Damage, row.demage);
-        Add(numbers, row.name == "Caanon Tower" ? H.Reload : H.HitsPerSecond, row.demage.Any(static hit => hit > 0) ? row.demagePerSecond : []);
+        Add(numbers, row.name == "Caanon Tower" ? H.Reload : H.HitsPerSecond,
+            row.demage.Any(static hit => hit > 0) && !StrikesOnce.Contains(row.name) ? row.demagePerSecond : []);
         Add(numbers, H.Range, row.distance);
         Add(numbers, H.Slows, row.decreaseSpeed);
         if (row.price.Length > 0 && row.price[0] > 0)
@@ -152,7 +156,9 @@ public static class HelpBook
 
     private static List<Phrase> MonsterNumbers(scmonster monster)
     {
-        List<Phrase> numbers = [H.Health.With(monster.health), H.Damage.With(Number(monster.demage)), H.HitsPerSecond.With(Number(monster.demagePerSecond))];
+        List<Phrase> numbers = [H.Health.With(Number(monster.health)), H.Damage.With(Number(monster.demage))];
+        if (!StrikesOnce.Contains(monster.name))
+            numbers.Add(H.HitsPerSecond.With(Number(monster.demagePerSecond)));
         if (monster.distanceToShoot > 0)
             numbers.Add(H.Range.With(Number(monster.distanceToShoot)));
         numbers.Add(H.Speed.With(Number(monster.movementSpeed)));
@@ -172,11 +178,11 @@ public static class HelpBook
 
     private static Phrase Amount(int amount, int coin) => (coin == (int)CoinType.Coin1 ? Nouns.Emeralds : Nouns.Diamonds).Of(amount);
 
-    /// <summary>A number to two decimals at most, with a decimal point in English and a comma in Russian.</summary>
+    /// <summary>A number to two decimals at most, with a decimal point in English and a comma in Russian, where a long whole one is grouped.</summary>
     private static Phrase Number(float value)
     {
         var english = value.ToString("0.##", CultureInfo.InvariantCulture);
-        return new(english, english.Replace('.', ','));
+        return new(english, value == MathF.Round(value) ? RussianType.Digits((long)value) : english.Replace('.', ','));
     }
 
     private static SceneObject Tile(string id, Sprite picture, Phrase name, Phrase role, List<Phrase> numbers)

@@ -19,8 +19,9 @@ public static class IntermissionScreen
         {
             tip = tip.Get<Text>(),
             countdown = countdown.Get<Text>(),
-            countdownWords = new zuOneWord { russianWord = MetaPhrases.RewardIn.Russian, englishWord = MetaPhrases.RewardIn.English },
-            tips = [.. MetaPhrases.Tips.Select(static phrase => new zuOneWord { russianWord = phrase.Russian, englishWord = phrase.English })],
+            countdownWords = MetaPhrases.RewardIn.ToDictionary(static pair => pair.Key, static pair => Word(pair.Value)),
+            gainWords = static (diamonds, emeralds) => MetaPhrases.Gained(diamonds, emeralds).Shown,
+            tips = [.. MetaPhrases.Tips.Select(Word)],
         };
         var window = Window("Intermission", MetaPhrases.Intermission, Column(
             Icon(Icons.Intermission, PictureSize, "Picture"),
@@ -30,4 +31,6 @@ public static class IntermissionScreen
         card.view = window.Get<View>();
         return window.With(card, new RK_Comands { stop_On_Active = true }).Inactive();
     }
+
+    private static zuOneWord Word(Phrase phrase) => new() { russianWord = phrase.Russian, englishWord = phrase.English };
 }

@@ -32,7 +32,7 @@ public static partial class Kit
     public static SceneObject Translated(SceneObject textObject, Phrase phrase)
     {
         var words = textObject.Require<Text>();
-        words.Value = ZL.CurrentLanguage == (int)language.Russian ? phrase.Russian : phrase.English;
+        words.Value = phrase.Shown;
         textObject.Add(new ZL { EnglishText = phrase.English, RussianText = phrase.Russian });
         return textObject;
     }

@@ -147,7 +147,7 @@ public static class MenuScreens
 
     private static SceneObject LockNote(RK_Comands watchers)
     {
-        var note = Row(Icon(Icons.Lock, 24), Label(P.HardLocked, Theme.SmallSize)).Named("Hard locked");
+        var note = Row(Icon(Icons.Lock, 24), Label(P.HardLocked.With(TController.HardOpensAtNight), Theme.SmallSize)).Named("Hard locked");
         var open = new HEN_Svicher_isOpen { hen = Hen.Hard };
         open.OnTrue.Add(() => note.SetActive(false));
         open.OnFalse.Add(() => note.SetActive(true));

@@ -104,12 +104,17 @@ public static class PlayScreen
                 Pill("Phase", Phase(watchers, DayTuyp.Day, Icons.Sun, P.Day), Phase(watchers, DayTuyp.Night, Icons.Moon, P.Night), cycle),
                 Pill("Clock", Icon(Icons.Clock), clock),
                 Gap(),
-                Pill("Bonus", Icon(Icons.Gift), Number("00:00").Linked(LincType.Bonus_Time_Text)).Linked(LincType.Bonus_Time).Inactive(),
+                BoxCountdown(),
                 Purse(watchers, "Diamonds", CoinType.Coin0),
                 Purse(watchers, "Emeralds", CoinType.Coin1),
                 IconButton("Pause", Icons.Pause, Send("Pause")))
             .Linked(LincType.GamePlay_Up).Inactive();
     }
+
+    /// <summary>The real time left on the bought chests, which the game's days of the pill beside it never count.</summary>
+    private static SceneObject BoxCountdown() =>
+        Pill("Bonus", Icon(Icons.Box(0)), Label(Texts.MetaPhrases.BoxesLeft).Named("Label"), Number("00:00").Linked(LincType.Bonus_Time_Text))
+            .Linked(LincType.Bonus_Time).Inactive();
 
     private static SceneObject Phase(RK_Comands watchers, DayTuyp phase, Sprite picture, Texts.Phrase name)
     {
@@ -197,6 +202,7 @@ public static class PlayScreen
                 new Image { Shape = Raised(Theme.Stop) },
                 new Button { Feedback = static () => AudioPlayer.PlayAudio(RemoveSound()) })
             .Holding(Label(P.Remove), cost)
+            .With(new SaysWhat { Words = RemoveWords })
             .Linked(LincType.GamePlay_DestroyButton)
             // Centred in what the margin leaves, which puts its middle half the margin right of the screen's.
             .Floating(Align.Center, Align.Center, new Insets(2 * RemoveOffset, 0, 0, 0));
@@ -212,12 +218,30 @@ public static class PlayScreen
     }
 
     /// <summary>
+    /// What the remove button says it will do: take the purchase back, sell for the amount, clear for the amount (also
+    /// when the purse cannot pay it, and the press opens the treasure instead), or remove for nothing.
+    /// </summary>
+    private static Texts.Phrase RemoveWords()
+    {
+        if (IsTakingBack())
+            return P.TakeBack;
+        return TUI.GamePlay.Selection.NextRemovePress() switch
+        {
+            RemovePress.Sell => P.Sell,
+            RemovePress.PaidClearing or RemovePress.OpenTreasure => P.Clear,
+            _ => P.Remove,
+        };
+    }
+
+    private static bool IsTakingBack() => RK_Object_Controller.W is { _isBuying: true };
+
+    /// <summary>
     /// What the remove button sounds like for what it is about to do: a sale, a paid clearing, or else (a purchase taken
     /// back, or a clearing the purse cannot pay, which opens the treasure) a plain press.
     /// </summary>
     private static string RemoveSound()
     {
-        if (RK_Object_Controller.W is { _isBuying: true })
+        if (IsTakingBack())
             return Sounds.SoundIds.Button;
         return TUI.GamePlay.Selection.NextRemovePress() switch
         {

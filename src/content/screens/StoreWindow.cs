@@ -41,8 +41,12 @@ public static class StoreWindow
     /// <summary>Units from the entry's top to its tier badge, which sits under the "New" mark beside the picture.</summary>
     private const float TierBadgeDrop = 44;
 
-    /// <summary>How far, in interface units, the new mark stands out above and right of its entry's card.</summary>
-    private const float NewMarkRise = 12;
+    /// <summary>
+    /// The new mark's room round its word, kept slim so that it straddles the card's top rim above the picture, and
+    /// how far it stands out above the card: half its height.
+    /// </summary>
+    private static readonly Insets NewMarkPadding = new(Theme.Space(1), 3);
+    private const float NewMarkRise = (BadgeSize * TextGraphic.LineHeight / 2) + 3;
 
     /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
     public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
@@ -90,8 +94,10 @@ public static class StoreWindow
                 new Image { Shape = Raised(Theme.Go) },
                 new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Buy) })
             .Holding(coin, cost);
-        // The mark sits on the card's top rim, clear of the tier beside the picture.
-        var mark = Pill("New", Label(P.New, BadgeSize)).Floating(Align.End, Align.Start, new Insets(0, -NewMarkRise, -NewMarkRise, 0));
+        // The mark sits on the card's top rim at its right end, inside the card's width and clear of the picture under
+        // it and of the tier beside the picture, however long the word runs in the language.
+        var mark = Pill("New", Label(P.New, BadgeSize)).Floating(Align.End, Align.Start, new Insets(0, -NewMarkRise, 0, 0));
+        mark.Require<Widget>().Padding = NewMarkPadding;
         var info = IconButton("Info", Icons.Info, entry.InfoButton, Tone.Plain, 40).Floating(Align.Start, Align.Start);
 
         entry.NameText.Add(name.Require<Text>());

@@ -79,7 +79,7 @@ public static class TreasureTab
             gains.Add(Amount("Diamonds", Icons.Diamond, "+" + coin0));
         if (coin1 > 0)
             gains.Add(Amount("Emeralds", Icons.Emerald, "+" + coin1));
-        var terms = Label(MetaPhrases.BoxDays.With(Nouns.Days.Of(days)));
+        var terms = Label(MetaPhrases.BoxDays.With(MetaPhrases.BoxTerm(days)));
         terms.Require<Widget>().Grow = 1;
         terms.Require<Text>().AlignX = Align.Start;
         return Row(

@@ -25,21 +25,28 @@ public static class HelpPhrases
     public static readonly Phrase Reward = new("Reward {0}", "Награда {0}");
     public static readonly Phrase Price = new("Price {0}", "Цена {0}");
 
+    /// <summary>What the hammer over a placed tower does: it only opens the store, and the tower keeps its tier.</summary>
+    public static readonly Phrase Hammer = new(
+        "The hammer over a tower only opens the store: the tower keeps its tier.",
+        "Молоток над башней только открывает магазин: уровень башни от этого не меняется.");
+
+    private static Phrase WithHammer(Phrase role) => new Phrase("{0} {1}", "{0} {1}").With(role, Hammer);
+
     /// <summary>Each building's name, as the store shows it, and its role, by item id.</summary>
     public static readonly IReadOnlyDictionary<string, (Phrase Name, Phrase Role)> BuildingsById = new Dictionary<string, (Phrase, Phrase)>
     {
         ["Home"] = (InterfacePhrases.Home, new(
             "Every monster walks to it. Raise its level in the store for more health. If it falls, the night is lost: replay the day before, or the game is over.",
-            "К нему идут все монстры. Повышайте его уровень в магазине, чтобы он был прочнее. Если дом падёт, ночь проиграна: переиграйте прошлый день, иначе игра окончена.")),
-        ["Crossbow Tower"] = (new("Crossbow Tower", "Башня с арбалетом"), new(
+            "К нему идут все монстры. Повышайте его уровень в магазине, чтобы он был прочнее. Если дом падёт, ночь проиграна: переиграйте день перед ней, иначе игра окончена.")),
+        ["Crossbow Tower"] = (new("Crossbow Tower", "Башня с арбалетом"), WithHammer(new(
             "Shoots by itself at the nearest monster within its range.",
-            "Сама стреляет в ближайшего монстра в пределах своей дальности.")),
-        ["Caanon Tower"] = (new("Caanon Tower", "Башня с пушкой"), new(
+            "Сама стреляет в ближайшего монстра, который подошёл на дальность выстрела."))),
+        ["Caanon Tower"] = (new("Caanon Tower", "Башня с пушкой"), WithHammer(new(
             "The rocket tower. Every click arms them all: one that has reloaded fires towards the nearest monster within three times its range, though the rocket flies no further than its range, and its blast hits all round. A click while it reloads is lost.",
-            "Стреляет ракетами. Нажатие заряжает все такие башни: перезаряженная бьёт в сторону ближайшего монстра в тройной дальности, ракета летит лишь на дальность, взрыв задевает всех вокруг. Нажатие во время перезарядки ничего не даёт.")),
+            "Стреляет ракетами. Каждое нажатие заряжает все такие башни: перезарядившаяся бьёт в сторону ближайшего монстра в тройной дальности, хотя ракета летит лишь на обычную; взрыв задевает всех вокруг. Нажатие при перезарядке пропадает."))),
         ["Wood wall"] = (new("Wood wall", "Деревянная стена"), new(
             "Cheap and quick to lay: hold the blue plus beside a piece and drag the wall out.",
-            "Дешёвая и быстро ставится: зажмите синий плюс рядом с секцией и тяните стену дальше.")),
+            "Дешёвая, и ставить её быстро: зажмите синий плюс рядом с секцией и тяните — стена потянется следом.")),
         ["Stone wall"] = (new("Stone wall", "Каменная стена"), new("Holds longer than wood.", "Держится дольше деревянной.")),
         ["Diamond wall"] = (new("Diamond wall", "Алмазная стена"), new(
             "The toughest wall of all, paid in emeralds.",
@@ -58,14 +65,14 @@ public static class HelpPhrases
     /// <summary>Each monster's role, by monster id; their names come with the monsters.</summary>
     public static readonly IReadOnlyDictionary<string, Phrase> MonsterRoles = new Dictionary<string, Phrase>
     {
-        ["Mudfoot"] = new("Slow and plain, but it comes in numbers.", "Медленный и простой, но их много."),
+        ["Mudfoot"] = new("Slow and plain, but it comes in numbers.", "Медлительный и простой, зато берёт числом."),
         ["Dartling"] = new("Quick and frail.", "Быстрый и хрупкий."),
         ["Nibbler"] = new("Tiny, and comes in crowds.", "Крошечный, приходит толпами."),
         ["Thornspitter"] = new("Keeps its distance and spits thorns.", "Держится поодаль и плюётся шипами."),
         ["Ironhide"] = new("Slow, tough and hits hard.", "Медленный, крепкий и бьёт больно."),
         ["Boomcap"] = new(
             "It strikes once, very hard, and blows itself up doing so: then it pays nothing, so stop it before it gets there.",
-            "Бьёт один раз, но очень сильно, и при этом взрывается сам, а за взорвавшегося награды нет: остановите его раньше."),
+            "Бьёт один раз, зато очень сильно, и сам при этом взрывается, а за взорвавшегося награды не дают: остановите его, пока он не дошёл."),
         ["Blinkwisp"] = new(
             "After its first blow it vanishes, and comes back once somewhere else on the meadow.",
             "После первого удара исчезает и один раз появляется в другом месте луга."),
@@ -89,6 +96,6 @@ public static class HelpPhrases
             "Днём: до наступления ночи каждый цветок растит алмаз раз в 10 секунд, а не раз в минуту.")),
         ["laserWall"] = (new("LaserWall", "Лазерная стена"), new(
             "By day: press where a pillar goes and drag along a row or column to the other; a click alone puts both on one spot. A monster that touches the beam dies. Nothing can be built on it; by day it can be moved. It is gone next day.",
-            "Днём: нажмите, где встанет столб, и тяните вдоль ряда или столбца ко второму; одно нажатие ставит оба в одну точку. Монстр, задевший луч, гибнет. Под стеной не строят, днём её можно передвинуть. На следующий день она исчезает.")),
+            "Днём: нажмите там, где встанет первый столб, и тяните вдоль ряда или столбца до места второго; если просто нажать, оба столба встанут в одну точку. Монстр, задевший луч, гибнет. На месте стены ничего построить нельзя, а днём её можно передвинуть. На следующий день она исчезает.")),
     };
 }

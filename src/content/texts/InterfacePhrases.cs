@@ -17,7 +17,8 @@ public static class InterfacePhrases
     public static readonly Phrase Easy = new("Easy", "Лёгкий");
     public static readonly Phrase Normal = new("Normal", "Обычный");
     public static readonly Phrase Hard = new("Hard", "Сложный");
-    public static readonly Phrase HardLocked = new("Hard opens when you reach night 20", "Сложный режим откроется на 20-й ночи");
+    /// <summary>Which night opens the hard difficulty, {0} as the top bar numbers nights.</summary>
+    public static readonly Phrase HardLocked = new("Hard opens when you reach night {0}", "Сложный режим откроется на {0}-й ночи");
     public static readonly Phrase Settings = new("Settings", "Настройки");
     public static readonly Phrase Help = new("Help book", "Справочник");
 
@@ -46,6 +47,11 @@ public static class InterfacePhrases
     public static readonly Phrase BuyAgain = new("Buy again", "Купить ещё");
     public static readonly Phrase Apply = new("Place", "Поставить");
     public static readonly Phrase Remove = new("Remove", "Убрать");
+
+    /// <summary>The remove button's word for what its next press does: sell for the amount, pay to clear, or take a purchase back.</summary>
+    public static readonly Phrase Sell = new("Sell", "Продать");
+    public static readonly Phrase Clear = new("Clear", "Расчистить");
+    public static readonly Phrase TakeBack = new("Take back", "Отменить");
     public static readonly Phrase ChoosePlace = new("Choose a place on the map", "Выберите место на карте");
 
     public static readonly Phrase Paused = new("Paused", "Пауза");
@@ -92,6 +98,6 @@ public static class InterfacePhrases
     /// <summary>What the two buttons of the game-over window do; {0} and {1} are their names.</summary>
     public static readonly Phrase GameOverText = new(
         "“{0}” shows a short intermission, then the day before again, with your homestead as it stood then. “{1}” ends this game for good: there is nothing to continue after it.",
-        "«{0}» покажет короткий перерыв и вернёт вас в прошлый день: усадьба будет такой, какой была тогда. «{1}» завершит эту игру насовсем, продолжить её будет нельзя.");
+        "«{0}» покажет короткий перерыв и вернёт вас к началу дня перед этой ночью: усадьба будет такой, какой была тогда. «{1}» завершит эту игру насовсем, продолжить её будет нельзя.");
     public static readonly Phrase Retry = new("Replay the day", "Переиграть день");
 }

@@ -1,3 +1,5 @@
+using Duskhold.Gameplay.Meta;
+
 namespace Duskhold.Content.Texts;
 
 /// <summary>The texts of the badges, the calendar, the treasure, the intermission and the rate prompt.</summary>
@@ -34,19 +36,50 @@ public static class MetaPhrases
     /// <summary>The treasure's rewarded intermission is the one the bottom bar offers, under the same name.</summary>
     public static readonly Phrase WatchForCoins = InterfacePhrases.FreeCoins;
     public static readonly Phrase ComeBackIn = new("Again in", "Снова через");
-    public static readonly Phrase BoxDays = new("on top of every night's reward for {0}", "к награде за каждую ночь на {0}");
+    public static readonly Phrase BoxDays = new("on top of every night's reward {0}", "к награде за каждую ночь {0}");
 
-    /// <summary>How long a calendar day's box lasts, under what it adds to each night's reward; the Russian cell has room for the days alone.</summary>
-    public static readonly Phrase BoxDaysShort = new("for {0}", "{0}");
+    /// <summary>
+    /// How long a calendar day's box lasts, under what it adds to each night's reward, in the hours its countdown
+    /// counts; the Russian cell has room for the hours alone.
+    /// </summary>
+    public static Phrase BoxTermShort(int days) => new($"for {days * 24} hours", $"{days * 24} ч");
+
+    /// <summary>
+    /// How long a bought box lasts, in the real hours its countdown counts down: the top bar's days are the game's, so
+    /// a box is never said to last days.
+    /// </summary>
+    public static Phrase BoxTerm(int days) => days == 1 ? new("for 24 hours", "на сутки") : new($"for {days * 24} hours", $"на {days} {Nouns.FullDays.Russian(days)}");
+
+    /// <summary>The top bar's countdown: the real time left on the latest of the bought boxes.</summary>
+    public static readonly Phrase BoxesLeft = new("Chests", "Сундуки");
+
     public static readonly Phrase BuyFor = new("Buy for {0}", "Купить за {0}");
 
     public static readonly Phrase Intermission = new("Intermission", "Перерыв");
     public static readonly Phrase Resume = new("Back to the game", "Вернуться в игру");
-    public static readonly Phrase RewardIn = new("Your reward in {0} s", "Награда через {0} с");
+    /// <summary>The rewarded intermission's countdown, by what it earns.</summary>
+    public static readonly IReadOnlyDictionary<RewardedFor, Phrase> RewardIn = new Dictionary<RewardedFor, Phrase>
+    {
+        [RewardedFor.Coins] = new("Diamonds or emeralds in {0} s", "Алмазы или изумруды через {0} с"),
+        [RewardedFor.Replay] = new("The day starts again in {0} s", "День начнётся заново через {0} с"),
+        [RewardedFor.Double] = new("Your reward doubles in {0} s", "Награда удвоится через {0} с"),
+    };
+
+    /// <summary>What the rewarded intermission paid, never nothing: the draw gives one currency, but the words take either or both.</summary>
+    public static Phrase Gained(int diamonds, int emeralds)
+    {
+        List<Phrase> gains = [];
+        if (diamonds > 0)
+            gains.Add(Nouns.Diamonds.Of(diamonds));
+        if (emeralds > 0)
+            gains.Add(Nouns.Emeralds.Of(emeralds));
+        var gained = gains.Count == 2 ? new Phrase("{0} and {1}", "{0} и {1}").With(gains[0], gains[1]) : gains[0];
+        return new Phrase("You got {0}!", "Вы получили {0}!").With(gained);
+    }
 
     public static readonly Phrase[] Tips =
     [
-        new("Walls hold monsters where your towers can reach them.", "Стены держат монстров там, где их достают башни."),
+        new("A wall holds monsters up: lay it where your towers can reach them.", "Стена задерживает монстров: ставьте её там, куда достают ваши башни."),
         new("A cactus hurts whatever pushes against it.", "Кактус ранит всех, кто на него напирает."),
         new("Lava slows monsters and burns them as they cross.", "Лава замедляет монстров и обжигает их."),
         new("A Flower's diamonds are lost when day turns to night: collect them first.", "Несобранные алмазы цветка пропадают, когда день сменяется ночью: соберите их раньше."),

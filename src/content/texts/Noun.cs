@@ -9,7 +9,7 @@ namespace Duskhold.Content.Texts;
 public sealed record Noun(string EnglishOne, string EnglishMany, string RussianOne, string RussianFew, string RussianMany)
 {
     /// <summary>The number and its noun, as "2 diamonds", "2 алмаза", held together so that a line never parts them.</summary>
-    public Phrase Of(int count) => new($"{count}{RussianType.NoBreakSpace}{English(count)}", $"{count} {Russian(count)}");
+    public Phrase Of(int count) => new($"{count}{RussianType.NoBreakSpace}{English(count)}", $"{RussianType.Digits(count)} {Russian(count)}");
 
     public string English(int count) => Math.Abs(count) == 1 ? EnglishOne : EnglishMany;
 

@@ -5,5 +5,6 @@ public static class Nouns
 {
     public static readonly Noun Diamonds = new("diamond", "diamonds", "алмаз", "алмаза", "алмазов");
     public static readonly Noun Emeralds = new("emerald", "emeralds", "изумруд", "изумруда", "изумрудов");
-    public static readonly Noun Days = new("day", "days", "день", "дня", "дней");
+    /// <summary>Whole days of the clock, 24 hours each, as a box lasts: never the game's days.</summary>
+    public static readonly Noun FullDays = new("day", "days", "сутки", "суток", "суток");
 }

@@ -10,6 +10,9 @@ public sealed record Phrase
 
     public string Russian { get; }
 
+    /// <summary>The version of the language on show.</summary>
+    public string Shown => ZL.CurrentLanguage == (int)language.Russian ? Russian : English;
+
     /// <summary>Fills the {0}, {1}… of both versions. A phrase among the values gives each its own language.</summary>
     public Phrase With(params object[] values) => new(
         string.Format(English, [.. values.Select(value => value is Phrase phrase ? phrase.English : value)]),

@@ -28,7 +28,7 @@ public static class TutorialPhrases
         "Алмазами и изумрудами платят за всё, что вы строите. За каждого побеждённого монстра дают ещё.");
     public static readonly Phrase NightButton = new(
         "Ready early? This button brings the night on: it falls six seconds later.",
-        "Готовы раньше? Эта кнопка торопит ночь: она наступит через шесть секунд.");
+        "Уже готовы? Нажмите эту кнопку, и ночь наступит через шесть секунд.");
     public static readonly Phrase Store = new(
         "Everything for defence is in the store.",
         "Всё для обороны продаётся в магазине.");
@@ -43,13 +43,13 @@ public static class TutorialPhrases
         "Чудесно! Теперь перекроем им дорогу деревянной стеной и двумя минами.");
     public static readonly Phrase DragWall = new(
         "Hold the blue plus and drag it down to the right: the wall grows as you pull. Tick it, then buy two mines.",
-        "Зажмите синий плюс и тяните вниз и вправо: стена растёт следом. Нажмите галочку и купите две мины.");
+        "Зажмите синий плюс и тяните вниз и вправо: стена потянется следом. Нажмите галочку и купите две мины.");
     public static readonly Phrase Ready = new(
         "Well built! Start the night when you're ready. I'll be cheering for you.",
-        "Отлично построено! Начинайте ночь, когда будете готовы. Я за вас болею.");
+        "Отличная работа! Начинайте ночь, когда будете готовы. Я за вас болею.");
     public static readonly Phrase Closing = new(
-        "You held your first night! Build more each day, and your home will stand for ever.",
-        "Вы выстояли первую ночь! Стройте больше каждый день, и ваш дом устоит навсегда.");
+        "You held your first night! Add to your defences every day: each night brings more monsters.",
+        "Вы выстояли первую ночь! Укрепляйте оборону каждый день: с каждой ночью монстров всё больше.");
 
     public static readonly Phrase Next = new("Next", "Дальше");
     public static readonly Phrase GotIt = new("Got it", "Понятно");

@@ -1,8 +1,12 @@
+using Duskhold.Gameplay.Game.State;
+
 namespace Duskhold.Gameplay.Meta;
 
 /// <summary>
 /// The intermission: a card with a playing tip that stands in for an ad. It pauses the game while it shows. The short
-/// one may be closed at once; the rewarded one earns its reward only when it has run its whole length.
+/// one may be closed at once; the rewarded one earns its reward only when it has run its whole length, and counts
+/// down to what it earns. One that has paid diamonds or emeralds then says what it paid and waits to be closed; any
+/// other closes, and its reward speaks for itself.
 /// </summary>
 public sealed class IntermissionCard : Component
 {
@@ -10,6 +14,7 @@ public sealed class IntermissionCard : Component
     public const float RewardedSeconds = 5;
 
     private Action? earned;
+    private RewardedFor promise;
     private Action? ended;
     private float secondsLeft;
     private int shownSeconds = -1;
@@ -23,8 +28,14 @@ public sealed class IntermissionCard : Component
     /// <summary>The seconds a rewarded intermission has still to run; hidden for the short one.</summary>
     public Text? countdown;
 
-    /// <summary>How the countdown reads, with {0} for the seconds, in both languages; the bare number without it.</summary>
-    public zuOneWord? countdownWords;
+    /// <summary>What the next rewarded intermission earns; set with each request for one.</summary>
+    public static RewardedFor Promised { get; set; }
+
+    /// <summary>How the countdown reads for each kind of reward, with {0} for the seconds, in both languages; the bare number for a kind without it.</summary>
+    public Dictionary<RewardedFor, zuOneWord> countdownWords = [];
+
+    /// <summary>What a paid reward gave, from the diamonds and the emeralds it added, in the player's language.</summary>
+    public Func<int, int, string>? gainWords;
 
     /// <summary>The tips, one chosen at random each time, in the player's language.</summary>
     public List<zuOneWord> tips = [];
@@ -34,7 +45,7 @@ public sealed class IntermissionCard : Component
     /// <summary>Shows the card. A rewarded one runs <see cref="RewardedSeconds"/>, then earns and closes.</summary>
     public void Open(bool rewarded, Action? onEarned, Action onEnded)
     {
-        (earned, ended) = (rewarded ? onEarned ?? DoNothing : null, onEnded);
+        (earned, ended, promise) = (rewarded ? onEarned ?? DoNothing : null, onEnded, Promised);
         secondsLeft = RewardedSeconds;
         shownSeconds = -1;
         if (tip is not null && tips.Count > 0)
@@ -66,8 +77,16 @@ public sealed class IntermissionCard : Component
 
         var reward = earned;
         earned = null;
+        var (diamonds, emeralds) = (TData.Coin0, TData.Coin1);
         reward();
-        Close();
+        var (gainedDiamonds, gainedEmeralds) = (TData.Coin0 - diamonds, TData.Coin1 - emeralds);
+        if (promise != RewardedFor.Coins || gainWords is null || countdown is null || gainedDiamonds + gainedEmeralds <= 0)
+        {
+            Close();
+            return;
+        }
+
+        countdown.Value = gainWords(gainedDiamonds, gainedEmeralds);
     }
 
     private void ShowCountdown()
@@ -78,7 +97,9 @@ public sealed class IntermissionCard : Component
 
         shownSeconds = seconds;
         var number = seconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        countdown.Value = countdownWords is null ? number : string.Format(System.Globalization.CultureInfo.InvariantCulture, countdownWords.arrWord[ZL.CurrentLanguage], number);
+        countdown.Value = countdownWords.TryGetValue(promise, out var words)
+            ? string.Format(System.Globalization.CultureInfo.InvariantCulture, words.arrWord[ZL.CurrentLanguage], number)
+            : number;
     }
 
     private static void DoNothing()

@@ -10,6 +10,32 @@ public static partial class RussianType
 {
     public const char NoBreakSpace = '\u00A0';
 
+    /// <summary>The narrow no-break space that parts the groups of three digits of a long number.</summary>
+    public const char ThinSpace = '\u202F';
+
+    /// <summary>A whole number as Russian type sets it: from five digits on, in groups of three parted by a thin space.</summary>
+    public static string Digits(long number)
+    {
+        var plain = number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Math.Abs(number) < 10000)
+            return plain;
+
+        var digits = plain.TrimStart('-');
+        var grouped = new System.Text.StringBuilder(plain.Length + (digits.Length / 3));
+        for (var i = 0; i < digits.Length; i++)
+        {
+            if (i > 0 && (digits.Length - i) % 3 == 0)
+                grouped.Append(ThinSpace);
+            grouped.Append(digits[i]);
+        }
+
+        return (number < 0 ? "-" : "") + grouped;
+    }
+
+    /// <summary>A whole number in the language on show: grouped in Russian, plain digits in English.</summary>
+    public static string Shown(long number) =>
+        ZL.CurrentLanguage == (int)language.Russian ? Digits(number) : number.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>The text with a no-break space after each short word and number and before each dash, and its runs of spaces made one.</summary>
     public static string Set(string text)
     {

@@ -99,7 +99,7 @@ public sealed class StoreHomeItem : StoreItem
     private static void ShowAll(List<Text> texts, int number)
     {
         foreach (var text in texts)
-            text.Value = number.ToString(CultureInfo.InvariantCulture);
+            text.Value = RussianType.Shown(number);
     }
 
     private void MakeProgress()

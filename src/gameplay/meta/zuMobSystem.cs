@@ -74,7 +74,7 @@ public sealed partial class zuMobSystem : Component
     }
 
     /// <summary>Shows a rewarded ad; the success action runs when the player has watched it to the end.</summary>
-    public void showRewarded(Action success, Action fail) => ad?.ShowReward(success, fail);
+    public void showRewarded(Action success, Action fail, RewardedFor promised = RewardedFor.Coins) => ad?.ShowReward(success, fail, promised);
 
     /// <summary>Shows the interstitial whatever the pacing says.</summary>
     public void forceShowInterstatioan() => ad?.ForceShowInterstatial();

@@ -68,9 +68,10 @@ public sealed partial class zu_add : Component
     public void ForceShowInterstatial() => Mediation.ShowInterstitial(interstitialAd);
 
     /// <summary>Shows a rewarded unit when one is ready; the success action runs when its reward arrives.</summary>
-    public void ShowReward(Action success, Action? fail)
+    public void ShowReward(Action success, Action? fail, RewardedFor promised = RewardedFor.Coins)
     {
         (su, fa) = (success, fail);
+        IntermissionCard.Promised = promised;
         if (Mediation.IsRewardedReady(rewardAd))
             Mediation.ShowRewarded(rewardAd);
     }

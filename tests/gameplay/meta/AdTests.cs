@@ -39,7 +39,7 @@ public class AdTests
         var rewards = 0;
         MetaScreen.Mobile.showRewarded(() => rewards++, static () => { });
         stage.Seconds(4.5f);
-        Assert.Equal("Your reward in 1 s", stage.TextOf("Intermission/Countdown"));
+        Assert.Equal("Diamonds or emeralds in 1 s", stage.TextOf("Intermission/Countdown"));
         stage.Click("Intermission/Resume");
         stage.Seconds(1);
         Assert.Equal(0, rewards);
@@ -97,6 +97,7 @@ public class AdTests
         stage.Seconds(4);
         stage.Click("Treasure coins");
         stage.Seconds(5.1f);
+        stage.Click("Intermission/Resume");
         Assert.Equal("02:30", stage.TextOf("Treasure coins resting/Countdown"));
         Assert.False(stage.IsShown("Treasure coins"));
         stage.Seconds(91);
@@ -121,6 +122,7 @@ public class AdTests
             shown.Add(stage.IsShown("Free coins/Twice more") ? "twice more" : stage.IsShown("Free coins/Once more") ? "once more" : "");
             stage.Click("Free coins");
             stage.Seconds(5.1f);
+            stage.Click("Intermission/Resume");
             stage.Frames(200);
         }
 

@@ -80,9 +80,12 @@ public static class Guide
             studio.Shot($"help-{group.ToLowerInvariant()}");
         }
 
-        tutorialWindow.W!.OpenOne("Caanon Tower");
-        stage.Seconds(0.5f);
-        studio.Shot("help-rocket-tower");
+        foreach (var (entry, shot) in new[] { ("Caanon Tower", "help-rocket-tower"), ("Mine", "help-mine"), ("Boomcap", "help-boomcap") })
+        {
+            tutorialWindow.W!.OpenOne(entry);
+            stage.Seconds(0.5f);
+            studio.Shot(shot);
+        }
     }
 
     public static void LogConsoleOpen(Studio studio)

@@ -1,6 +1,7 @@
 using Duskhold.Content;
 using Duskhold.Content.Screens;
 using Duskhold.Content.Texts;
+using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Gallery.Stories;
@@ -41,9 +42,18 @@ public static class MetaWindows
         studio.Shot("meta-calendar");
         Hide(stage, "Calendar");
 
-        Scenes.Find<zuMobSystem>()!.showRewarded(static () => { }, static () => { });
+        // The free coins: a countdown to what comes, then what came, until the player goes back.
+        Scenes.Find<zuMobSystem>()!.showRewarded(static () => TController.Add_Money(25, CoinType.Coin0), static () => { });
         stage.Seconds(1.5f);
         studio.Shot("meta-intermission");
+        stage.Seconds(5);
+        studio.Shot("meta-intermission-paid");
+        stage.Click("Intermission/Resume");
+        stage.Seconds(0.5f);
+
+        Scenes.Find<zuMobSystem>()!.showRewarded(static () => { }, static () => { }, RewardedFor.Replay);
+        stage.Seconds(1.5f);
+        studio.Shot("meta-intermission-replay");
         stage.Seconds(5);
 
         Scenes.Find<zuMobSystem>()!.forceShowInterstatioan();

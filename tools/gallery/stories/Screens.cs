@@ -44,6 +44,13 @@ public static class Screens
         var stage = Play(studio, DayTuyp.Day);
         studio.Shot("screen-play-day");
 
+        // A bought chest: the top bar counts its real hours beside the game's day.
+        BonusCoin.Buy(4);
+        stage.Seconds(0.5f);
+        studio.Shot("screen-play-chests");
+        BonusCoin.Bons4 = new BoxBonus(stage.Date, 4);
+        stage.Seconds(0.5f);
+
         // A rock is chosen: its removal costs diamonds.
         var builder = new SceneObject("Builder").Add(new RK_Object_Controller());
         builder.OnSellectObject = new SceneObject("Rock").Add(new RK_Objects());

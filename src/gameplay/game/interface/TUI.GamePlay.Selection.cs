@@ -14,6 +14,9 @@ public static partial class TUI
         {
             private const float RefusedShade = 0.7f;
 
+            /// <summary>The sign of an amount paid, a true minus rather than a hyphen.</summary>
+            private const char Minus = '\u2212';
+
             private static Image? _Aplay_Button_Image;
             private static Text? _Sellected_Destrot_Coast;
             private static Image? _Sellected_Destrot_Coin;
@@ -51,7 +54,7 @@ public static partial class TUI
                     : new Color(RefusedShade, RefusedShade, RefusedShade, 1);
 
                 var hasAmount = values.Destroy_Button_Coast > 0;
-                Sellected_Destrot_Coast.Value = (values.isSell ? "+" : "-") + values.Destroy_Button_Coast;
+                Sellected_Destrot_Coast.Value = (values.isSell ? '+' : Minus) + values.Destroy_Button_Coast.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 Sellected_Destrot_Coin.Sprite = CoinSprite(values.Destroy_Button_Coin);
                 Sellected_Destrot_Coast.Enabled = hasAmount;
                 Sellected_Destrot_Coin.Enabled = hasAmount;

@@ -70,12 +70,13 @@ public static partial class TUI
             }
 
             // Only these two ask for a place; any other booster is a caller's mistake, reported like any failure here.
+            // The Russian titles are the store's names: an English word has no place on a Russian screen.
             private static ((string Russian, string English) Title, (string Russian, string English) Text) PauseTexts(Buster_Tuyp Boster) =>
                 Boster switch
                 {
-                    Buster_Tuyp.thunder => (("Thunder", "Thunder"),
+                    Buster_Tuyp.thunder => (("Молния", "Thunder"),
                         ("Укажите, куда должна ударить молния.", "Indicate where the lightning should strike.")),
-                    Buster_Tuyp.laserWall => (("laser wall ", "laser wall"),
+                    Buster_Tuyp.laserWall => (("Лазерная стена", "laser wall"),
                         ("Настройте лазерную стену где вам удобно.", "Customize the laser wall to your liking.")),
                     _ => throw new ArgumentOutOfRangeException(nameof(Boster), Boster, "Only the lightning and the laser wall ask for a place."),
                 };

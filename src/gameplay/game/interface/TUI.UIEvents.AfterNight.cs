@@ -85,7 +85,7 @@ public static partial class TUI
         {
             try
             {
-                TController.MobSystem?.showRewarded(static () => ShowEventAfterNight(true), static () => { });
+                TController.MobSystem?.showRewarded(static () => ShowEventAfterNight(true), static () => { }, RewardedFor.Double);
             }
             catch (Exception failure)
             {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 using Kestrum;
 using Kestrum.Simpls;
 
@@ -17,6 +18,7 @@ public abstract class RK_Updater
 
     private string? guardKey;
     private int shownNumber = int.MinValue;
+    private int shownLanguage = -1;
     private string shownText = "";
 
     /// <summary>The component whose object carries the text to bind.</summary>
@@ -38,11 +40,11 @@ public abstract class RK_Updater
         Text_TMP?.Value = text;
     }
 
-    /// <summary>Shows a number, formatting it only when it has changed.</summary>
+    /// <summary>Shows a number, formatting it only when it or the language has changed; a plain one as the language writes it.</summary>
     protected void Show(int number, Func<int, string>? format = null)
     {
-        if (number != shownNumber)
-            (shownNumber, shownText) = (number, format?.Invoke(number) ?? number.ToString(CultureInfo.InvariantCulture));
+        if (number != shownNumber || ZL.CurrentLanguage != shownLanguage)
+            (shownNumber, shownLanguage, shownText) = (number, ZL.CurrentLanguage, format?.Invoke(number) ?? RussianType.Shown(number));
         Show(shownText);
     }
 

@@ -16,6 +16,12 @@ public static partial class TController
     private const int HardMode = 2;
     private const int HardOpensAtNightRecord = 40;
 
+    /// <summary>
+    /// The night that opens hard, numbered as the top bar numbers it (<see cref="Night_Levl"/>): the first night level
+    /// (an odd level counter) at or past the record.
+    /// </summary>
+    public static int HardOpensAtNight => (HardOpensAtNightRecord | 1) / 2;
+
     /// <summary>The start map: the home and the trees and rocks around it.</summary>
     private static readonly (string Id, float X, float Z)[] StartMap =
     [
@@ -58,7 +64,7 @@ public static partial class TController
     {
         try
         {
-            MobSystem!.showRewarded(ReplayLastDay, static () => { });
+            MobSystem!.showRewarded(ReplayLastDay, static () => { }, RewardedFor.Replay);
         }
         catch (Exception failure)
         {
