@@ -33,6 +33,9 @@ public static class ShopAviables
         ("Flower", "Цветок", 0, ShopItem.Buildings),
     ];
 
+    /// <summary>The ids of the buildings the store can sell, in the store's order.</summary>
+    public static IEnumerable<string> BuildingIds => Catalogue.Where(static entry => entry.ShopType == ShopItem.Buildings).Select(static entry => entry.Id);
+
     /// <summary>The cycles from which tiers 0 to 3 are offered, past an entry's own first cycle for tier 0.</summary>
     private static readonly int[] TierCycles = [0, 10, 20, 30];
 

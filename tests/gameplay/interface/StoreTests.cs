@@ -68,7 +68,12 @@ public class StoreTests
         Playground.OnScreen(width, height).LaunchBare(stage =>
         {
             Playground.StoreWithEverythingOnSale(stage, shown);
-            Assert.Equal(10, stage.TextsOf("Defences page/Entry/Name").Count);
+            Assert.Equal(Playground.Buildings.Length, stage.TextsOf("Defences page/Entry/Name").Count);
+            var page = stage.Find("Store/Pages").ScreenRect;
+            var beyond = stage.Find("Defences page").Object.GetAllInChildren<StoreDefensesItem>()
+                .Where(entry => !Within(entry.Require<Widget>().ScreenRect, page)).Select(static entry => entry.ID).ToList();
+            Assert.True(beyond.Count == 0,
+                $"The defences page has room for two rows of five buildings; the store sells {Playground.Buildings.Length}, and these are out of reach: {string.Join(", ", beyond)}");
 
             List<(string Tab, Rect Window, Rect Tabs)> places = [];
             foreach (var tab in Playground.StoreTabs)
@@ -114,6 +119,9 @@ public class StoreTests
 
     private static Widget BuyButtonOf(Stage stage, string entry) =>
         stage.Find("Entry", entry).Object.GetAllInChildren<Widget>().Single(static widget => widget.Name == "Buy");
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X - 1 && inner.Min.Y >= outer.Min.Y - 1 && inner.Max.X <= outer.Max.X + 1 && inner.Max.Y <= outer.Max.Y + 1;
 
     private static TUIStore.CotegoryTyps[] ShownTabs() =>
         [.. TUIStore.AllCategors.Where(static tab => tab.IsShowing).Select(static tab => tab.CotegoryTyps)];
