@@ -19,6 +19,7 @@ public static partial class RK_Boster_System
     /// <summary>Seconds between the release and the strike.</summary>
     private const float StrikeDelay = 0.3f;
 
+    /// <summary>The damage dealt to each monster struck.</summary>
     public const float StrikeDamage = 1000;
 
     private const string StrikeEffect = "thunder";
