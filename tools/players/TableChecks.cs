@@ -71,9 +71,9 @@ internal static class TableChecks
 
     private static Target BoxesOutcostThePurse()
     {
-        var cheapest = TreasureTab.BoxPrices.Min(static box => box.Price);
+        var cheapest = BonusBoxPrices.Prices.Min(static box => box.Price);
         return new("each bonus box costs more than the starting purse",
-            $"box prices {string.Join(", ", TreasureTab.BoxPrices.Select(static box => box.Price))}, purse {StartPurse}", cheapest > StartPurse);
+            $"box prices {string.Join(", ", BonusBoxPrices.Prices.Select(static box => box.Price))}, purse {StartPurse}", cheapest > StartPurse);
     }
 
     private static Target FlowerPaysBack(genTable table)
