@@ -40,6 +40,9 @@ public static class StoreWindow
     /// <summary>How far, in interface units, the new mark stands out above and right of its entry's card.</summary>
     private const float NewMarkRise = 12;
 
+    /// <summary>Room round a page's entries for the new marks and their rims, inside the page's scrolling view.</summary>
+    private const float MarkRoom = 2 * NewMarkRise;
+
     /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
     public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
     {
@@ -127,13 +130,20 @@ public static class StoreWindow
     // five fill the page; a longer list scrolls, and its bar shows only then.
     private static SceneObject Page(string name, out SceneObject list)
     {
-        list = new SceneObject(name).With(new Widget { Layout = new GridLayout(0, Theme.Space(2), Align.Start), AlignX = Align.Center, AlignY = Align.Start });
+        list = new SceneObject(name).With(new Widget
+        {
+            Layout = new GridLayout(0, Theme.Space(2), Align.Start),
+            AlignX = Align.Center,
+            AlignY = Align.Start,
+            Margin = new(MarkRoom, MarkRoom, MarkRoom, 0),
+        });
         var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true, AlignY = Align.Start }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
         var bar = new Scrollbar { Handle = handle.Get<Widget>() };
         var track = new SceneObject("Bar").With(new Widget { Width = BarWidth, AlignY = Align.Fill }, new Image { Shape = new(Theme.Panel, BarWidth / 2) }, bar,
                 new OpacityGroup { Opacity = 0 })
             .Holding(handle).Floating(Align.End, Align.Fill);
-        var view = new SceneObject(name + " view").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill }, new ScrollView { Content = list.Require<Widget>(), Bar = bar })
+        // The view reaches past the page by more than the new marks stand out of their cards, so that it clips none.
+        var view = new SceneObject(name + " view").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill, Margin = new(-MarkRoom, -MarkRoom, -MarkRoom, 0) }, new ScrollView { Content = list.Require<Widget>(), Bar = bar })
             .Holding(list);
         return Shelf(name + " room", view).Holding(track);
     }
