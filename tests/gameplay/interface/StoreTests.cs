@@ -98,10 +98,9 @@ public class StoreTests
                     table.allitems.Add(item);
                 }
             });
-            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
+            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Boosters);
             stage.Seconds(0.5f);
-            var bar = stage.Find("Defences page room/Bar").Object.Require<OpacityGroup>();
-            Assert.Equal(0, bar.Opacity);
+            Assert.Equal(0, stage.Find("Boosters page room/Bar").Object.Require<OpacityGroup>().Opacity);
             TUIStore.Close();
             stage.Seconds(0.5f);
 
@@ -112,7 +111,7 @@ public class StoreTests
             stage.Seconds(0.5f);
             var (page, last) = (stage.Find("Store/Pages").ScreenRect, BuyButtonOf(stage, "Moss wall"));
             Assert.False(Within(last.ScreenRect, page));
-            Assert.Equal(1, bar.Opacity);
+            Assert.Equal(1, stage.Find("Defences page room/Bar").Object.Require<OpacityGroup>().Opacity);
 
             stage.MoveTo(page.Center);
             stage.TurnWheel(-4);
