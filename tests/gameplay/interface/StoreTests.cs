@@ -88,7 +88,7 @@ public class StoreTests
     public void Buildings_past_the_pages_two_rows_are_reached_by_scrolling_and_only_then_does_its_bar_show() =>
         Playground.WithAccount.LaunchBare(static stage =>
         {
-            string[] more = ["Watch Tower", "Gate Tower", "Reed wall", "Thorn bush", "Bell Tower", "Moss wall"];
+            string[] more = [.. Enumerable.Range(1, 6).Select(static i => $"Spare building {i}")];
             Playground.NewDay(stage, table =>
             {
                 foreach (var id in more)
@@ -109,7 +109,7 @@ public class StoreTests
                 ShopAviables.addNewItem(ShopAviables.allAviableShopItems, id, id, 0, ShopItem.Buildings);
             TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
             stage.Seconds(0.5f);
-            var (page, last) = (stage.Find("Store/Pages").ScreenRect, BuyButtonOf(stage, "Moss wall"));
+            var (page, last) = (stage.Find("Store/Pages").ScreenRect, BuyButtonOf(stage, more[^1]));
             Assert.False(Within(last.ScreenRect, page));
             Assert.Equal(1, stage.Find("Defences page room/Bar").Object.Require<OpacityGroup>().Opacity);
 
@@ -119,7 +119,7 @@ public class StoreTests
             Assert.True(Within(last.ScreenRect, page), $"The last building stands at {last.ScreenRect}, past the page at {page}.");
             stage.Click(last);
             stage.Frames();
-            Assert.Equal("Moss wall", RK_Object_Controller.W!.OnSellectObject?.Id_Item);
+            Assert.Equal(more[^1], RK_Object_Controller.W!.OnSellectObject?.Id_Item);
         });
 
     [Theory]
