@@ -41,7 +41,7 @@ public static class StoreWindow
     private const float NewMarkRise = 12;
 
     /// <summary>Room round a page's entries for the new marks and their rims, inside the page's scrolling view.</summary>
-    private const float MarkRoom = 2 * NewMarkRise;
+    private const float MarkRoom = NewMarkRise + 4;
 
     /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
     public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
