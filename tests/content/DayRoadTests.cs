@@ -1,6 +1,7 @@
 using System.Globalization;
 using Duskhold.Content.Screens;
 using Duskhold.Content.Sounds;
+using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
@@ -47,7 +48,8 @@ public class DayRoadTests
         game.OpenStore();
         var offer = game.TextsOf("Defences page/Entry/Name");
         game.Click("Close store");
-        Assert.Equal(["Crossbow Tower", "Wood wall", "Stone wall", "Cactus", "Swamp", "Lava", "Mine", "Flower"], offer);
+        // Every building but the two that come at the third cycle.
+        Assert.Equal(Items.Buildings.Select(static building => building.Id).Except([Items.CaanonTower, Items.DiamondWall]), offer);
 
         // The purse holds less than the whole offer, so each building is sold back once it stands.
         foreach (var item in offer)

@@ -1,22 +1,25 @@
+using Duskhold.Content.Table;
+using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Tests.Gameplay;
 
 public class ShopAviablesTests
 {
+    /// <summary>The boosters, then every building the content holds, in the store's order.</summary>
     private static readonly string[] Everything =
-    [
-        "thunder", "nightSkip", "shield", "potion", "laserWall", "Crossbow Tower", "Caanon Tower", "Wood wall", "Stone wall",
-        "Diamond wall", "Cactus", "Swamp", "Lava", "Mine", "Flower",
-    ];
+        ["thunder", "nightSkip", "shield", "potion", "laserWall", .. Items.Buildings.Select(static building => building.Id)];
+
+    /// <summary>The shield, and every building but the two that come at the third cycle.</summary>
+    private static readonly string[] FirstStock =
+        ["shield", .. Items.Buildings.Select(static building => building.Id).Except([Items.CaanonTower, Items.DiamondWall])];
 
     [Fact]
     public void The_first_cycle_offers_the_starting_stock_at_tier_0_all_new() => Launch.Bare(static stage =>
     {
         var offered = Offered(0);
 
-        Assert.Equal(["shield", "Crossbow Tower", "Wood wall", "Stone wall", "Cactus", "Swamp", "Lava", "Mine", "Flower"],
-            offered.Select(static item => item.id));
+        Assert.Equal(FirstStock, offered.Select(static item => item.id));
         Assert.All(offered, static item => Assert.Equal((0, true, true), (item.Level, item.IsNew, item.isAviable)));
         Assert.Contains(stage.Logged, static entry => entry.Message == "before work");
     });
@@ -49,6 +52,17 @@ public class ShopAviablesTests
     });
 
     [Fact]
+    public void The_store_offers_each_building_at_the_tier_a_purchase_in_that_cycle_receives() => Launch.Bare(static _ =>
+    {
+        for (var cycle = 0; cycle <= 40; cycle++)
+        {
+            var buildings = Offered(cycle).Where(static item => item.ShopType == ShopItem.Buildings);
+            Assert.All(buildings, item => Assert.True(item.Level == tools.ToLevle(cycle),
+                $"At cycle {cycle} the store offers {item.id} at tier {item.Level}, a purchase gets tier {tools.ToLevle(cycle)}"));
+        }
+    });
+
+    [Fact]
     public void English_names_are_the_ids_with_a_capital() => Launch.Bare(static _ =>
     {
         var names = Offered(7).ToDictionary(static item => item.id, static item => (item.NameEng, item.Name));
@@ -70,7 +84,7 @@ public class ShopAviablesTests
         step = 15;
         Assert.Equal("Crossbow Tower", Assert.Single(Offered(0)).id);
         ShopAviables.initilized = false;
-        Assert.Equal(9, Offered(0).Length);
+        Assert.Equal(FirstStock.Length, Offered(0).Length);
 
         foreach (var (guided, building) in new[] { (13, "Wood wall"), (14, "Mine") })
         {

@@ -122,5 +122,5 @@ internal static class Campaign
         + $" (clock {TController.clock:0.0})";
 
     private static bool IsDefence(string id) =>
-        id is Items.CrossbowTower or Items.CaanonTower or Items.WoodWall or Items.StoneWall or Items.DiamondWall;
+        Items.RoleOf(id) is BuildingRole.Tower or BuildingRole.Wall;
 }

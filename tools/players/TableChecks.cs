@@ -1,5 +1,6 @@
 using Duskhold.Content.Screens;
 using Duskhold.Content.Table;
+using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 
 namespace Duskhold.Players;
@@ -13,8 +14,8 @@ internal static class TableChecks
     /// <summary>The most cycles between one new monster kind and the next.</summary>
     private const int KindGapCycles = 5;
 
-    /// <summary>Seconds of game time per coin of a flower, seconds between two monsters of a night, and the days a flower has to pay back in.</summary>
-    private const float FarmCoinSeconds = 60, SpawnCycleSeconds = 1.55f, FirstSpawnSeconds = 1, PaybackDays = 5;
+    /// <summary>Seconds between two monsters of a night, and the days a flower has to pay back in.</summary>
+    private const float SpawnCycleSeconds = 1.55f, FirstSpawnSeconds = 1, PaybackDays = 5;
 
     /// <summary>Each currency at the start of a new game, and the mines the tutorial places.</summary>
     private const int StartPurse = 50, TutorialMines = 2;
@@ -32,8 +33,7 @@ internal static class TableChecks
     private static readonly string[] Difficulties = ["easy", "normal", "hard"];
 
     /// <summary>The buildings the store sells, compared with each other.</summary>
-    private static readonly string[] Sold =
-        [Items.CrossbowTower, Items.CaanonTower, Items.WoodWall, Items.StoneWall, Items.DiamondWall, Items.Cactus, Items.Swamp, Items.Lava, Items.Mine, Items.Flower];
+    private static readonly string[] Sold = [.. Items.Buildings.Select(static building => building.Id)];
 
     public static List<Target> Measure(genTable table)
     {
@@ -71,9 +71,9 @@ internal static class TableChecks
 
     private static Target BoxesOutcostThePurse()
     {
-        var cheapest = TreasureTab.BoxPrices.Min(static box => box.Price);
+        var cheapest = BonusBoxPrices.Prices.Min(static box => box.Price);
         return new("each bonus box costs more than the starting purse",
-            $"box prices {string.Join(", ", TreasureTab.BoxPrices.Select(static box => box.Price))}, purse {StartPurse}", cheapest > StartPurse);
+            $"box prices {string.Join(", ", BonusBoxPrices.Prices.Select(static box => box.Price))}, purse {StartPurse}", cheapest > StartPurse);
     }
 
     private static Target FlowerPaysBack(genTable table)
@@ -98,7 +98,7 @@ internal static class TableChecks
     /// <summary>Days, as whole day-night cycles and the part of one, that a flower takes to earn the coins.</summary>
     private static float DaysToEarn(genTable table, int coins, int cycle, int difficulty)
     {
-        var seconds = coins * FarmCoinSeconds;
+        var seconds = coins * Farm.CoinPeriod;
         for (var day = 0; ; day++)
         {
             var length = table.dayNight.giveDayLength(cycle + day, difficulty) + table.dayNight.giveNightLength(cycle + day, difficulty);
@@ -133,7 +133,7 @@ internal static class TableChecks
         float[] Counts(scitem row) =>
             [
                 row.health[tier], row.demage[tier] * row.demagePerSecond[tier], row.distance[tier], row.decreaseSpeed[tier],
-                row.name == Items.Flower ? 1 : 0, -row.price[tier],
+                Items.RoleOf(row.name) == BuildingRole.Farm ? 1 : 0, -row.price[tier],
             ];
         var (a, b) = (Counts(worse), Counts(better));
         return a.Zip(b).All(static pair => pair.First <= pair.Second) && a.Zip(b).Any(static pair => pair.First < pair.Second);

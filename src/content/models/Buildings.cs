@@ -42,10 +42,10 @@ public static class Buildings
     /// <summary>Cells along each side of the building's square.</summary>
     public static int Footprint(string itemId) => Items.FootprintCells[itemId];
 
-    public static int TriangleBudget(string itemId) => itemId switch
+    public static int TriangleBudget(string itemId) => Items.RoleOf(itemId) switch
     {
-        Items.WoodWall or Items.StoneWall or Items.DiamondWall => WallBudget,
-        Items.CrossbowTower or Items.CaanonTower => TowerBudget,
+        BuildingRole.Wall => WallBudget,
+        BuildingRole.Tower => TowerBudget,
         _ => SmallBudget,
     };
 

@@ -29,6 +29,9 @@ public static class StoreWindow
     private const float BadgeSize = Theme.SmallSize + 2;
     private const float BuyHeight = 48;
 
+    /// <summary>The width of the bar beside a page whose entries run past its two rows.</summary>
+    private const float BarWidth = 14;
+
     /// <summary>
     /// The height of every tab's page: two rows of entries, or the treasure's seven rows. One height for all keeps the
     /// window and its tab row in one place whichever tab shows, and leaves the top bar's counters in view.
@@ -47,6 +50,9 @@ public static class StoreWindow
     /// </summary>
     private static readonly Insets NewMarkPadding = new(Theme.Space(1), 3);
     private const float NewMarkRise = (BadgeSize * TextGraphic.LineHeight / 2) + 3;
+
+    /// <summary>Room round a page's entries for the new marks and their rims, inside the page's scrolling view.</summary>
+    private const float MarkRoom = NewMarkRise + 4;
 
     /// <summary>The store, with the treasure's content on its Treasure tab.</summary>
     public static SceneObject Build(RK_Comands hub, SceneObject treasureContent)
@@ -133,11 +139,26 @@ public static class StoreWindow
     }
 
     // The entries keep to a block as wide as its longest row, centred in the window; a shorter row below starts at the
-    // block's left, under the first entry, where the tutorial's arrow points at the one building it offers.
+    // block's left, under the first entry, where the tutorial's arrow points at the one building it offers. Two rows of
+    // five fill the page; a longer list scrolls, and its bar shows only then.
     private static SceneObject Page(string name, out SceneObject list)
     {
-        list = new SceneObject(name).With(new Widget { Layout = new GridLayout(0, Theme.Space(2), Align.Start), AlignX = Align.Center, AlignY = Align.Start });
-        return Shelf(name + " room", list);
+        list = new SceneObject(name).With(new Widget
+        {
+            Layout = new GridLayout(0, Theme.Space(2), Align.Start),
+            AlignX = Align.Center,
+            AlignY = Align.Start,
+            Margin = new(MarkRoom, MarkRoom, MarkRoom, 0),
+        });
+        var handle = new SceneObject("Handle").With(new Widget { Width = BarWidth, Floats = true, AlignY = Align.Start }, new Image { Shape = new(Theme.Rim, BarWidth / 2) });
+        var bar = new Scrollbar { Handle = handle.Get<Widget>() };
+        var track = new SceneObject("Bar").With(new Widget { Width = BarWidth, AlignY = Align.Fill }, new Image { Shape = new(Theme.Panel, BarWidth / 2) }, bar,
+                new OpacityGroup { Opacity = 0 })
+            .Holding(handle).Floating(Align.End, Align.Fill);
+        // The view reaches past the page by more than the new marks stand out of their cards, so that it clips none.
+        var view = new SceneObject(name + " view").With(new Widget { AlignX = Align.Fill, AlignY = Align.Fill, Margin = new(-MarkRoom, -MarkRoom, -MarkRoom, 0) }, new ScrollView { Content = list.Require<Widget>(), Bar = bar })
+            .Holding(list);
+        return Shelf(name + " room", view).Holding(track);
     }
 
     private static SceneObject TreasurePage(SceneObject content) => Shelf("Treasure page", content);

@@ -1,4 +1,5 @@
 using Duskhold.Content.Sounds;
+using Duskhold.Content.Table;
 using Duskhold.Content.Texts;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -25,17 +26,6 @@ public static class TreasureTab
     /// <summary>About one space of body text, between the words before the countdown and the countdown itself.</summary>
     private const float WordSpace = Theme.BodySize * 0.28f;
 
-    /// <summary>What each bonus box costs, in emeralds (Coin1) for the diamond boxes and diamonds (Coin0) for the other.</summary>
-    public static readonly (CoinType Coin, int Price)[] BoxPrices =
-    [
-        (CoinType.Coin1, 60),
-        (CoinType.Coin0, 60),
-        (CoinType.Coin1, 80),
-        (CoinType.Coin1, 200),
-        (CoinType.Coin1, 420),
-        (CoinType.Coin1, 1200),
-    ];
-
     /// <summary>The tab's content, and the coin button with its resting form, for the mobile services to run.</summary>
     public static (SceneObject Content, SceneObject CoinButton, SceneObject Resting) Build()
     {
@@ -49,19 +39,6 @@ public static class TreasureTab
         return (content, coins, resting);
     }
 
-    /// <summary>Buys the box when the purse holds its price.</summary>
-    public static void Buy(int slot)
-    {
-        if (!CanBuy(slot))
-            return;
-
-        var (coin, price) = BoxPrices[slot];
-        TController.Spend_Money(price, coin);
-        BonusCoin.Buy(slot);
-    }
-
-    public static bool CanBuy(int slot) => TController._Enough_Money(BoxPrices[slot].Price, BoxPrices[slot].Coin);
-
     private static SceneObject Gains(List<SceneObject> amounts)
     {
         var gains = Row([.. amounts]).Named("Gains").Sized(GainsWidth, null);
@@ -73,7 +50,7 @@ public static class TreasureTab
     private static SceneObject BoxRow(int slot)
     {
         var (coin0, coin1, days) = BonusCoin.TermsOf(slot);
-        var (coin, price) = BoxPrices[slot];
+        var (coin, price) = BonusBoxPrices.Prices[slot];
         List<SceneObject> gains = [];
         if (coin0 > 0)
             gains.Add(Amount("Diamonds", Icons.Diamond, "+" + coin0));
@@ -94,8 +71,8 @@ public static class TreasureTab
     // Pressable only with the price in the purse; a press then buys, and sounds and shows it in the counters.
     private static SceneObject BuyButton(int slot, int price)
     {
-        var buy = NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => Buy(slot)).Sized(BuyWidth, RowHeight);
+        var buy = NamedButton($"Buy box {slot + 1}", MetaPhrases.BuyFor.With(price), () => BonusBoxPrices.Buy(slot)).Sized(BuyWidth, RowHeight);
         buy.Require<Button>().Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Buy);
-        return buy.With(new UsableWhen { Condition = () => CanBuy(slot) });
+        return buy.With(new UsableWhen { Condition = () => BonusBoxPrices.CanBuy(slot) });
     }
 }

@@ -22,6 +22,25 @@ public static class Items
     /// <summary>The farm.</summary>
     public const string Flower = "Flower";
 
+    /// <summary>
+    /// Every building the store sells, in the store's order, with its role. The other lists of buildings are made from
+    /// this one, or tested against it: the models' budgets, the badges, the balance checks and the scripted players
+    /// group buildings by role, and a kind missing from a list that names buildings one by one fails a test naming it.
+    /// </summary>
+    public static readonly IReadOnlyList<Building> Buildings =
+    [
+        new(CrossbowTower, BuildingRole.Tower),
+        new(CaanonTower, BuildingRole.Tower),
+        new(WoodWall, BuildingRole.Wall),
+        new(StoneWall, BuildingRole.Wall),
+        new(DiamondWall, BuildingRole.Wall),
+        new(Cactus, BuildingRole.Trap),
+        new(Swamp, BuildingRole.Trap),
+        new(Lava, BuildingRole.Trap),
+        new(Mine, BuildingRole.Trap),
+        new(Flower, BuildingRole.Farm),
+    ];
+
     private const int Diamonds = 0;
     private const int Emeralds = 1;
 
@@ -114,8 +133,29 @@ public static class Items
         .. ClearingFees.Keys.Select(static id => new scitem { name = id }),
     ];
 
+    /// <summary>The ids of the buildings of a role, in the store's order.</summary>
+    public static IEnumerable<string> Of(BuildingRole role) => Buildings.Where(building => building.Role == role).Select(static building => building.Id);
+
+    /// <summary>The role of a building; none for the home, trees, rocks and ids that name nothing.</summary>
+    public static BuildingRole? RoleOf(string id) => Buildings.FirstOrDefault(building => building.Id == id)?.Role;
+
     private static scitem Wall(string id, float[] health, int[] price, int currency) =>
         new() { name = id, health = health, price = price, priceType = Every(currency) };
 
     private static int[] Every(int value) => [value, value, value, value];
+}
+
+/// <summary>A building the store sells, and what it is for.</summary>
+public sealed record Building(string Id, BuildingRole Role);
+
+/// <summary>
+/// What a building is for: a tower shoots from afar, a wall stands in the way, a trap strikes or slows what stands on or
+/// against it, and the farm grows diamonds.
+/// </summary>
+public enum BuildingRole
+{
+    Tower,
+    Wall,
+    Trap,
+    Farm,
 }

@@ -14,12 +14,13 @@ public static partial class RK_Boster_System
     private const float StruckMarkerScale = 10;
 
     /// <summary>Monsters nearer than this to the strike point, horizontally, are struck.</summary>
-    private const float StrikeRadius = 10;
+    public const float StrikeRadius = 10;
 
     /// <summary>Seconds between the release and the strike.</summary>
     private const float StrikeDelay = 0.3f;
 
-    private const float StrikeDamage = 1000;
+    /// <summary>The damage dealt to each monster struck.</summary>
+    public const float StrikeDamage = 1000;
 
     private const string StrikeEffect = "thunder";
 

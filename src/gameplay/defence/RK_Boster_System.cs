@@ -20,7 +20,7 @@ public static partial class RK_Boster_System
     private const float WaitBeforeTargeting = 0.5f;
 
     /// <summary>The clock a night skip leaves, in seconds.</summary>
-    private const float NightSkipSeconds = 5;
+    public const float NightSkipSeconds = 5;
 
     /// <summary>The booster in targeting mode; None when idle.</summary>
     public static Buster_Tuyp On_buster_using = Buster_Tuyp.None;

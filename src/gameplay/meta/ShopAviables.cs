@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Game.State;
 using Kestrum;
 
 namespace Duskhold.Gameplay.Meta;
@@ -33,7 +34,13 @@ public static class ShopAviables
         ("Flower", "Цветок", 0, ShopItem.Buildings),
     ];
 
-    /// <summary>The cycles from which tiers 0 to 3 are offered, past an entry's own first cycle for tier 0.</summary>
+    /// <summary>The ids of the buildings the store can sell, in the store's order.</summary>
+    public static IEnumerable<string> BuildingIds => Catalogue.Where(static entry => entry.ShopType == ShopItem.Buildings).Select(static entry => entry.Id);
+
+    /// <summary>
+    /// The cycles from which tiers 0 to 3 are offered, past an entry's own first cycle for tier 0: the cycles at which a
+    /// purchase moves up a tier (<see cref="tools.ToLevle"/>), so that the store shows the tier a purchase receives.
+    /// </summary>
     private static readonly int[] TierCycles = [0, 10, 20, 30];
 
     /// <summary>The tutorial's current step while the first-play tutorial runs, none otherwise.</summary>

@@ -8,8 +8,7 @@ namespace Duskhold.Tests.Content.Templates;
 
 public class ItemTemplateTests
 {
-    private static readonly string[] Buildings =
-        [Items.CrossbowTower, Items.CaanonTower, Items.WoodWall, Items.StoneWall, Items.DiamondWall, Items.Cactus, Items.Swamp, Items.Lava, Items.Mine, Items.Flower];
+    private static readonly string[] Buildings = [.. Items.Buildings.Select(static building => building.Id)];
 
     [Fact]
     public void Every_item_row_has_a_day_and_a_night_template_that_claims_its_footprint_with_its_model_on_the_middle() => Launch.Bare(static stage =>

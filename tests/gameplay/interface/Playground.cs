@@ -9,8 +9,8 @@ internal static class Playground
 {
     public const int Reward = 30;
 
-    public static readonly string[] Buildings =
-        ["Crossbow Tower", "Caanon Tower", "Wood wall", "Stone wall", "Diamond wall", "Cactus", "Swamp", "Lava", "Mine", "Flower"];
+    /// <summary>Every building the store sells, so that each of its entries finds a row.</summary>
+    public static readonly string[] Buildings = [.. ShopAviables.BuildingIds];
 
     public static Profile WithAccount => new Profile().With("IsHaveAcaunt", 1).With("AcauntName", "Mira");
 

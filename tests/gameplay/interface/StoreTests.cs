@@ -86,7 +86,7 @@ public class StoreTests
         Playground.OnScreen(width, height).LaunchBare(stage =>
         {
             Playground.StoreWithEverythingOnSale(stage, shown);
-            Assert.Equal(10, stage.TextsOf("Defences page/Entry/Name").Count);
+            Assert.Equal(Playground.Buildings.Length, stage.TextsOf("Defences page/Entry/Name").Count);
 
             List<(string Tab, Rect Window, Rect Tabs)> places = [];
             foreach (var tab in Playground.StoreTabs)
@@ -100,6 +100,44 @@ public class StoreTests
 
             Assert.All(places, place => Assert.Equal((places[0].Window, places[0].Tabs), (place.Window, place.Tabs)));
             Assert.True(places[0].Window.Max.Y <= stage.Find("Top bar").ScreenRect.Y + 1, "The store covers the top bar's counters.");
+        });
+
+    [Fact]
+    public void Buildings_past_the_pages_two_rows_are_reached_by_scrolling_and_only_then_does_its_bar_show() =>
+        Playground.WithAccount.LaunchBare(static stage =>
+        {
+            string[] more = [.. Enumerable.Range(1, 6).Select(static i => $"Spare building {i}")];
+            Playground.NewDay(stage, table =>
+            {
+                foreach (var id in more)
+                {
+                    var item = Homestead.Item(id, withHealth: true);
+                    item.price = [10, 20, 30, 40];
+                    table.allitems.Add(item);
+                }
+            });
+            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Boosters);
+            stage.Seconds(0.5f);
+            Assert.Equal(0, stage.Find("Boosters page room/Bar").Object.Require<OpacityGroup>().Opacity);
+            TUIStore.Close();
+            stage.Seconds(0.5f);
+
+            ShopAviables.giveCurrentItems(0);
+            foreach (var id in more)
+                ShopAviables.addNewItem(ShopAviables.allAviableShopItems, id, id, 0, ShopItem.Buildings);
+            TUIStore.OpenAvto(TUIStore.CotegoryTyps.Defenses);
+            stage.Seconds(0.5f);
+            var (page, last) = (stage.Find("Store/Pages").ScreenRect, BuyButtonOf(stage, more[^1]));
+            Assert.False(Within(last.ScreenRect, page));
+            Assert.Equal(1, stage.Find("Defences page room/Bar").Object.Require<OpacityGroup>().Opacity);
+
+            stage.MoveTo(page.Center);
+            stage.TurnWheel(-4);
+            stage.Seconds(0.5f);
+            Assert.True(Within(last.ScreenRect, page), $"The last building stands at {last.ScreenRect}, past the page at {page}.");
+            stage.Click(last);
+            stage.Frames();
+            Assert.Equal(more[^1], RK_Object_Controller.W!.OnSellectObject?.Id_Item);
         });
 
     [Theory]
@@ -132,6 +170,9 @@ public class StoreTests
 
     private static Widget BuyButtonOf(Stage stage, string entry) =>
         stage.Find("Entry", entry).Object.GetAllInChildren<Widget>().Single(static widget => widget.Name == "Buy");
+
+    private static bool Within(Rect inner, Rect outer) =>
+        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
 
     private static TUIStore.CotegoryTyps[] ShownTabs() =>
         [.. TUIStore.AllCategors.Where(static tab => tab.IsShowing).Select(static tab => tab.CotegoryTyps)];

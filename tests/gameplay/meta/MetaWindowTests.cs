@@ -1,4 +1,5 @@
 using Duskhold.Content.Screens;
+using Duskhold.Content.Table;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -70,7 +71,7 @@ public class MetaWindowTests
     public void A_bonus_box_is_bought_with_the_games_currency_and_only_when_the_purse_holds_its_price() => Launch.Bare(static stage =>
     {
         MetaScreen.Build();
-        var (coin, price) = TreasureTab.BoxPrices[3];
+        var (coin, price) = BonusBoxPrices.Prices[3];
         TController.Add_Money(price - 1, coin);
         stage.Click("Box 4/Buy box 4");
         Assert.False(BonusCoin.Bons3);

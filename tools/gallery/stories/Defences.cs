@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Table;
 
 namespace Duskhold.Gallery.Stories;
 
@@ -17,7 +18,7 @@ public static class Defences
     }
 
     public static void Towers(Studio studio) => studio.Sheet("buildings-towers", Spacing,
-        from id in (string[])["Crossbow Tower", "Caanon Tower"]
+        from id in Items.Of(BuildingRole.Tower)
         from tier in Enumerable.Range(0, TierLook.Count)
         select Buildings.Template(id, tier));
 
@@ -60,7 +61,7 @@ public static class Defences
         studio.Shot("buildings-yard-night");
     }
 
-    private static bool IsWall(string id) => id.EndsWith(" wall", StringComparison.Ordinal);
+    private static bool IsWall(string id) => Items.RoleOf(id) == BuildingRole.Wall;
 
     private static Template Shown(string id, int tier) => IsWall(id) ? Run(id, tier) : Buildings.Template(id, tier);
 

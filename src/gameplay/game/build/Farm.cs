@@ -7,10 +7,10 @@ namespace Duskhold.Gameplay.Game.Build;
 public sealed class Farm : Component
 {
     /// <summary>Seconds of game time per coin.</summary>
-    private const float CoinPeriod = 60;
+    public const float CoinPeriod = 60;
 
     /// <summary>Seconds of game time per coin while the potion works.</summary>
-    private const float FastCoinPeriod = 10;
+    public const float FastCoinPeriod = 10;
 
     /// <summary>Seconds of game time towards the next coin.</summary>
     public float clock;

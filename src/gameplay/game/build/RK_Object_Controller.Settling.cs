@@ -11,9 +11,11 @@ public sealed partial class RK_Object_Controller
 {
     private const string PlayerRemoval = " Player build mode";
 
-    private static readonly string[] Towers = ["Caanon Tower", "Crossbow Tower"];
+    /// <summary>The towers whose purchase counts towards the "build" badge.</summary>
+    public static readonly IReadOnlyList<string> BuildBadgeTowers = ["Caanon Tower", "Crossbow Tower"];
 
-    private static readonly string[] Walls = ["Wood wall", "Stone wall", "Diamond wall"];
+    /// <summary>The walls whose pieces, laid by dragging, count towards the "protection" badge.</summary>
+    public static readonly IReadOnlyList<string> ProtectionBadgeWalls = ["Wood wall", "Stone wall", "Diamond wall"];
 
     /// <summary>Confirms the purchase when the piece may stay where it stands; otherwise nothing changes.</summary>
     public void _Aplay_Buying(bool isAdding)
@@ -146,10 +148,10 @@ public sealed partial class RK_Object_Controller
     {
         try
         {
-            if (Array.IndexOf(Towers, bought.Id_Item) >= 0)
-                badgesmgr.newBadgeAct("build", 1);
-            else if (Array.IndexOf(Walls, bought.Id_Item) >= 0 && PieceCount() > 0)
-                badgesmgr.newBadgeAct("protection", PieceCount());
+            if (BuildBadgeTowers.Contains(bought.Id_Item))
+                badgesmgr.newBadgeAct(BadgeRules.Build, 1);
+            else if (ProtectionBadgeWalls.Contains(bought.Id_Item) && PieceCount() > 0)
+                badgesmgr.newBadgeAct(BadgeRules.Protection, PieceCount());
         }
         catch (Exception failure)
         {

@@ -3,7 +3,7 @@ namespace Duskhold.Gameplay.Game.State;
 /// <summary>Phase tests, the booster stock and prices, the building tier of a cycle and Roman tier numerals.</summary>
 public static partial class tools
 {
-    /// <summary>Cycles at which new buildings move to the next tier.</summary>
+    /// <summary>Cycles at which new buildings move to the next tier; the store offers its higher tiers from the same cycles.</summary>
     private static readonly int[] BuildingTierCycles = [10, 20, 30];
 
     private static readonly string[] RomanNumerals = ["I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII"];
