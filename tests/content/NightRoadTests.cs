@@ -178,6 +178,37 @@ public class NightRoadTests
         Assert.True(game.IsShown("Night won"));
     });
 
+    [Fact]
+    public void To_arms_stands_in_the_same_place_whether_one_kind_comes_four_or_all_eight()
+    {
+        // The first night sends one kind, the night of cycle 7 four and the night of cycle 21 all eight.
+        var saved = Launch.Fresh(static game =>
+        {
+            game.CreateAccount("Mira");
+            game.StartNewGame();
+        });
+        var places = new List<(int Kinds, float X, float Y, float Width, float Height)>();
+        foreach (var night in new[] { 1, 15, 43 })
+        {
+            saved.With("Last_Scene_Levl", night).Launch(game =>
+            {
+                game.Until(() => game.IsShown("Main menu"), what: "the main menu");
+                game.Click("Continue");
+                game.Until(() => game.IsShown("Night start"), what: "the night's monsters");
+                game.Seconds(1);
+                var button = game.Find("Night start/To arms").ScreenRect;
+                places.Add((game.Find("Night start/Monsters").Children.ToArray().Count(static card => card.IsLive), button.X, button.Y, button.Width, button.Height));
+
+                game.Click("To arms");
+                game.Until(() => !game.IsShown("Night start"), withinSeconds: 2, what: "the night start to close");
+                Assert.False(game.IsShown("Help"), "the click meant for the button opened a monster's page");
+            });
+        }
+
+        Assert.Equal([1, 4, 8], places.Select(static place => place.Kinds));
+        Assert.All(places, place => Assert.Equal(places[0] with { Kinds = 0 }, place with { Kinds = 0 }));
+    }
+
     /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
     private static void OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
     {
