@@ -282,6 +282,27 @@ public class DayRoadTests
     });
 
     [Fact]
+    public void The_store_and_the_night_button_look_unusable_once_the_days_last_seconds_put_them_away() => Launch.Fresh(static game =>
+    {
+        game.StartFirstDay();
+        Assert.Equal((true, true), (IsUsable(game, "Store"), IsUsable(game, "Start the night")));
+
+        // The night button leaves six seconds of day, and those put the bottom bar away: it takes no press as it goes.
+        game.Click("Start the night");
+        game.Frames(2);
+        Assert.True(game.Find("Bottom bar/Store").Object.ActiveInHierarchy, "the bar went at once");
+        Assert.Equal((false, false), (IsUsable(game, "Store"), IsUsable(game, "Start the night")));
+
+        // A window keeps the bar in place over those seconds, but the night button has nothing left to cut.
+        game.Click("Pause");
+        game.Until(() => game.IsShown("Bottom bar/Start the night"), withinSeconds: 1, what: "the bar under the pause");
+        Assert.False(IsUsable(game, "Start the night"));
+    });
+
+    private static bool IsUsable(Game game, string button) =>
+        game.Find("Bottom bar/" + button).Object.Require<Button>().Interactable;
+
+    [Fact]
     public void The_day_turns_to_night_when_its_clock_runs_out() => Launch.Fresh(static game =>
     {
         game.StartFirstDay();

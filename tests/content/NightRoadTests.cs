@@ -211,6 +211,73 @@ public class NightRoadTests
         Assert.True(game.IsShown("Night won"));
     });
 
+    [Fact]
+    public void The_days_clock_waits_while_the_morning_windows_hold_the_player() => Launch.Fresh(static game =>
+    {
+        game.CreateAccount("Mira");
+        game.StartNewGame();
+        game.StartTheNight();
+        game.HoldTheNight();
+        // Midnight has passed by the morning, so the calendar has a new day to offer once the pop-ups are done.
+        game.Date = game.Date.AddDays(1);
+        game.GoOnToTheDay();
+
+        // A player who reads each window for a while before closing it.
+        string[] closers = ["Intermission/Resume", "Rate/Not now", "After night/Collect", "New items/Great", "Home upgrade/Later", "Calendar/Close"];
+        var read = new List<string>();
+        var clockWhenFree = 0f;
+        for (var waited = 0f; waited < 2 || read.Count == 0; waited += game.FrameLength)
+        {
+            if (closers.FirstOrDefault(button => game.IsShown(button.Split('/')[0])) is not { } button)
+            {
+                game.Frames();
+                continue;
+            }
+
+            game.Seconds(10);
+            game.Click(button);
+            game.Until(() => !game.IsShown(button), withinSeconds: 2, what: $"\"{button}\" to close");
+            read.Add(button.Split('/')[0]);
+            clockWhenFree = TController.clock;
+            waited = 0;
+        }
+
+        Assert.Equal(["After night", "New items", "Calendar"], read);
+        var day = genTable.data.dayNight.giveDayLength(TController.Night_Levl, TController.On_Mode_Indexs);
+        Assert.InRange(clockWhenFree, day - 1, day);
+    });
+
+    [Fact]
+    public void To_arms_stands_in_the_same_place_whether_one_kind_comes_four_or_all_eight()
+    {
+        // The first night sends one kind, the night of cycle 7 four and the night of cycle 21 all eight.
+        var saved = Launch.Fresh(static game =>
+        {
+            game.CreateAccount("Mira");
+            game.StartNewGame();
+        });
+        var places = new List<(int Kinds, float X, float Y, float Width, float Height)>();
+        foreach (var night in new[] { 1, 15, 43 })
+        {
+            saved.With("Last_Scene_Levl", night).Launch(game =>
+            {
+                game.Until(() => game.IsShown("Main menu"), what: "the main menu");
+                game.Click("Continue");
+                game.Until(() => game.IsShown("Night start"), what: "the night's monsters");
+                game.Seconds(1);
+                var button = game.Find("Night start/To arms").ScreenRect;
+                places.Add((game.Find("Night start/Monsters").Children.ToArray().Count(static card => card.IsLive), button.X, button.Y, button.Width, button.Height));
+
+                game.Click("To arms");
+                game.Until(() => !game.IsShown("Night start"), withinSeconds: 2, what: "the night start to close");
+                Assert.False(game.IsShown("Help"), "the click meant for the button opened a monster's page");
+            });
+        }
+
+        Assert.Equal([1, 4, 8], places.Select(static place => place.Kinds));
+        Assert.All(places, place => Assert.Equal(places[0] with { Kinds = 0 }, place with { Kinds = 0 }));
+    }
+
     /// <summary>Plays the story in a launch after one that bought a flower and used a potion on the seventh day, then closed.</summary>
     private static void WithAPotionInUse(Action<Game> story) => OnTheSeventhDayWithEmeralds(static game =>
     {

@@ -38,7 +38,7 @@ public static class CalendarWindow
         var window = Window("Calendar", MetaPhrases.Calendar, Column(
             Label(MetaPhrases.CalendarText),
             cells,
-            Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).Inactive();
+            Row(claimAll, NamedButton("Close", MetaPhrases.Close, () => calendar.mainObject?.Get<View>()?.Hide())))).PausesGame().Inactive();
         (calendar.mainObject, calendar.parentOfItems, calendar.ClaimAllButton) = (window, cells.Transform, claimAll.Get<Button>());
         window.Transform.Child(0).Object.Require<Widget>().Width = WindowWidth;
 

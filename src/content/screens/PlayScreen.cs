@@ -135,7 +135,10 @@ public static class PlayScreen
 
     private static SceneObject BottomBar(RK_Comands hub)
     {
-        var night = Button(P.StartNight, static () => { }, Tone.Go).Named("Start the night").Linked(LincType.GamePlay_NightButton);
+        // The day's last seconds put the bar away, and the night button's press has then nothing left to cut: both
+        // buttons look it as the bar goes, and the night button too while a window keeps the bar over those seconds.
+        var night = Button(P.StartNight, static () => { }, Tone.Go).Named("Start the night").Linked(LincType.GamePlay_NightButton)
+            .With(new UsableWhen { Condition = static () => TController.NightButtonCanAct && !TUI.GamePlay.isEnddingTime });
         // The ad wrapper gives this button its listener and shows it while a rewarded intermission is ready.
         var coins = Button(P.FreeCoins, static () => { }).Named("Free coins");
         coins.Require<Button>().Clicked.Clear();
@@ -145,7 +148,8 @@ public static class PlayScreen
         // The night's button keeps the middle of the bar whichever buttons beside it show.
         night.Sized(MainButtonWidth, MainButtonHeight).Floating(Align.Center, Align.Center);
         return Strip("Bottom bar", Align.End,
-                IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, StoreButtonSize),
+                IconButton("Store", Icons.Store, () => hub._StoreKategoryButton((int)TUIStore.CotegoryTyps.Defenses), Tone.Go, StoreButtonSize)
+                    .With(new UsableWhen { Condition = static () => !TUI.GamePlay.isEnddingTime }),
                 again.Sized(200, null),
                 Gap(),
                 night,

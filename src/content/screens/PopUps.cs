@@ -14,6 +14,16 @@ public static class PopUps
 {
     private const float CardWidth = 120;
 
+    /// <summary>A monster card's height, fixed so that a long name shrinks inside it rather than making its row taller.</summary>
+    private const float CardHeight = 184;
+
+    /// <summary>
+    /// The night start's cards to a row, and its rows: a night sends at most the eight kinds there are, so two rows hold
+    /// every night, and the room for them is kept whatever tonight sends.
+    /// </summary>
+    private const int KindsToARow = 4;
+    private const int KindRows = 2;
+
     /// <summary>
     /// Room for the longest word of an item's name at the smallest type size, inside a slim padding, so that the fifteen
     /// news of a tenth night fit the screen in two rows.
@@ -65,14 +75,27 @@ public static class PopUps
         var count = Number("0x", Theme.HeadingSize);
         var name = Monsters.TitleOf(monster);
         var card = Tile(monster, CardWidth, Icon(picture, PictureSize, "Picture"), Label(name, Theme.SmallSize), count).With(new Button());
+        card.Require<Widget>().Height = CardHeight;
         return card.With(Parts(("HowMatch", count), ("Button", card)));
     });
 
+    // The cards stand in a room of a fixed size, so that "To arms!" keeps its place with one kind or eight, and a click
+    // meant for it never lands on a card that has just pushed it down.
     private static SceneObject NightStart()
     {
-        var cards = Cards("Monsters").Linked(LincType.Event_NightStart_Content);
-        return PopUp("Night start", P.NightFalls, self => Column(Label(P.TonightComes), cards, Button(P.Fight, self, Tone.Go).Named("To arms")))
+        var cards = new SceneObject("Monsters")
+            .With(new Widget { Layout = new GridLayout(KindsToARow, Theme.Space(1)), AlignX = Align.Fill, AlignY = Align.Center })
+            .Linked(LincType.Event_NightStart_Content);
+        var room = new SceneObject("Monsters room").With(new Widget
+        {
+            Width = KindsToARow * (CardWidth + Theme.Space(1)) - Theme.Space(1),
+            Height = KindRows * (CardHeight + Theme.Space(1)) - Theme.Space(1),
+            AlignX = Align.Center,
+        }).Holding(cards);
+        var popUp = PopUp("Night start", P.NightFalls, self => Column(Label(P.TonightComes), room, Button(P.Fight, self, Tone.Go).Named("To arms")))
             .Linked(LincType.Event_NightStart_UIView);
+        popUp.Transform.Child(0).Object.Require<Widget>().Width = null;
+        return popUp;
     }
 
     private static SceneObject NightWon()

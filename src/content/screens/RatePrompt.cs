@@ -5,7 +5,7 @@ using static Duskhold.Content.Screens.MetaParts;
 
 namespace Duskhold.Content.Screens;
 
-/// <summary>The rate prompt: five stars to choose from, then send, or not now.</summary>
+/// <summary>The rate prompt: five stars to choose from, then send, or not now. The game waits while it asks.</summary>
 public static class RatePrompt
 {
     private const int Stars = 5;
@@ -20,7 +20,7 @@ public static class RatePrompt
                 Row(NamedButton("Not now", MetaPhrases.NotNow, static () => Rate(0)),
                     NamedButton("Send", MetaPhrases.Send, static () => TController.MobSystem?.RateApp(), Tone.Go))))
             .With(new StarRow { Stars = [.. stars.Select(static star => star.Transform.Child(0).Object.Require<Image>())] })
-            .Inactive();
+            .PausesGame().Inactive();
     }
 
     private static void Rate(int score)

@@ -86,6 +86,7 @@ public static class MetaPhrases
         new("A click arms every Caanon Tower: each one that has reloaded fires a rocket at the nearest monster.", "Нажатие заряжает все башни с пушкой: каждая перезаряженная пускает ракету в ближайшего монстра."),
         new("Stronger tiers come to the store on days 10, 20 and 30; a building keeps the tier it was bought at.", "Постройки высших уровней появляются в магазине на 10-й, 20-й и 30-й день; постройка остаётся того уровня, каким её купили."),
         new("Raise your home's level in the store: each level gives it more health.", "Повышайте уровень дома в магазине: с каждым уровнем он прочнее."),
+        new("In a day's last six seconds the store and “Start the night” are put away, so shop before then.", "В последние шесть секунд дня магазин и кнопка «Начать ночь» убираются, так что делайте покупки заранее."),
     ];
 
     public static readonly Phrase RateTitle = new("Enjoying Duskhold?", "Нравится «Сумеречный оплот»?");

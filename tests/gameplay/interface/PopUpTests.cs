@@ -85,12 +85,14 @@ public class PopUpTests
     });
 
     [Fact]
-    public void The_first_day_of_play_offers_the_calendar_over_the_running_game() =>
+    public void The_first_day_of_play_offers_the_calendar_once_the_clock_runs_and_holds_the_clock_meanwhile() =>
         Playground.WithAccount.With(zuDailyRewardSys.FirstDayKey, 68).With(zuDailyRewardSys.LastDayKey, 68).LaunchBare(static stage =>
         {
             Playground.NewDay(stage);
             Assert.True(stage.IsShown("Calendar/Day 1/Take"));
-            Assert.True(TController.clockisPlaing);
+            var clock = TController.clock;
+            stage.Seconds(1);
+            Assert.Equal(clock, TController.clock);
         });
 
     [Fact]

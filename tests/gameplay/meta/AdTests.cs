@@ -29,6 +29,11 @@ public class AdTests
         }
 
         Assert.Equal(["win 2", "win 4", "loss 4", "loss 8"], shownAfter);
+
+        // The rate prompt that the second win brought holds the game too, until the player answers it.
+        Assert.False(RK_Comands.Active_Stopers.IsEnpty());
+        stage.Click("Rate/Not now");
+        stage.Seconds(0.5f);
         Assert.True(RK_Comands.Active_Stopers.IsEnpty());
     });
 

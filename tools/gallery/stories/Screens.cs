@@ -88,6 +88,29 @@ public static class Screens
         studio.Shot("screen-game-over");
     }
 
+    /// <summary>The pause over the day's last seconds: the bar stays beneath it, its night button with nothing left to cut.</summary>
+    public static void PauseInTheDaysLastSeconds(Studio studio)
+    {
+        var stage = Play(studio, DayTuyp.Day);
+        TController.clock = 5;
+        ViewGraph.Send("Pause");
+        stage.Seconds(0.5f);
+        studio.Shot("screen-pause-last-seconds");
+    }
+
+    /// <summary>The night start of cycle 7, which sends four kinds.</summary>
+    public static void NightStartWithFourKinds(Studio studio) => NightStart(studio, cycle: 7, "screen-night-start-four");
+
+    /// <summary>The night start of cycle 21, which sends all eight kinds.</summary>
+    public static void NightStartWithEightKinds(Studio studio) => NightStart(studio, cycle: 21, "screen-night-start-eight");
+
+    private static void NightStart(Studio studio, int cycle, string shot)
+    {
+        var stage = Play(studio, DayTuyp.Night, 2 * cycle);
+        stage.Seconds(1);
+        studio.Shot(shot);
+    }
+
     public static void Store(Studio studio)
     {
         var stage = Play(studio, DayTuyp.Day);

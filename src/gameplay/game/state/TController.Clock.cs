@@ -45,11 +45,16 @@ public static partial class TController
         clockisPlaing = RK_Comands.Active_Stopers.IsEnpty();
     }
 
+    /// <summary>Seconds of day the night button leaves.</summary>
+    private const float NightButtonSeconds = 6;
+
+    /// <summary>The night button would shorten the day: it is day and more than 6 s of it are left.</summary>
+    public static bool NightButtonCanAct => OnDay == DayTuyp.Day && clock > NightButtonSeconds;
+
     /// <summary>By day, if the clock is above 6 s, cuts it to 6 s; the day then ends as usual.</summary>
     public static void OnNightButton()
     {
-        const float NightButtonSeconds = 6;
-        if (OnDay == DayTuyp.Day && clock > NightButtonSeconds)
+        if (NightButtonCanAct)
             clock = NightButtonSeconds;
     }
 
