@@ -179,7 +179,7 @@ public class NightRoadTests
     });
 
     /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
-    private static void OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
+    internal static void OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
         game.StartNewGame();

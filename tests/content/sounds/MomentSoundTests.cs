@@ -1,21 +1,17 @@
+using Duskhold.Content.Effects;
 using Duskhold.Content.Sounds;
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
 using Duskhold.Tests.Gameplay.Defence;
+using static Duskhold.Tests.Content.NightRoadTests;
 
 namespace Duskhold.Tests.Content.Sounds;
 
 /// <summary>The moments of play that the player hears: each once, when it happens, and never when it does not.</summary>
 public class MomentSoundTests
 {
-    /// <summary>The level counter of the seventh day, when every booster is on offer.</summary>
-    private const int SeventhDay = 14;
-
-    /// <summary>The stored key of the emeralds, in which boosters are priced.</summary>
-    private const string Emeralds = "Coin2";
-
     /// <summary>Long enough for a window's entrance or exit, and for a closing to be heard.</summary>
     private const float WindowSeconds = 0.5f;
 
@@ -50,14 +46,8 @@ public class MomentSoundTests
     });
 
     [Fact]
-    public void A_home_left_undefended_falls_to_the_sound_of_the_loss_once_and_the_replayed_day_begins_with_the_morning() => Launch.Fresh(static game =>
+    public void A_home_left_undefended_falls_to_the_sound_of_the_loss_once_and_the_replayed_day_begins_with_the_morning() => OnTheSeventhDayWithEmeralds(static game =>
     {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
-    }).With("Last_Scene_Levl", SeventhDay).Launch(static game =>
-    {
-        game.ContinueGame();
-        game.DismissTheInterruptions();
         game.StartTheNight();
         var ear = Earshot.On(game);
         game.HoldTheNight();
@@ -172,6 +162,7 @@ public class MomentSoundTests
     public void A_mine_going_off_is_heard_and_seen_as_its_blast_alone() => Launch.Bare(static stage =>
     {
         Resources.Add(GameSounds.Folder, GameSounds.Catalogue());
+        ParticleCatalogue.Install();
         NightFight.Open(stage);
         TController.clock = 120;
         var ear = new Earshot();
@@ -182,18 +173,8 @@ public class MomentSoundTests
         ear.Listen(stage, 0.1f);
 
         Assert.Equal((1, 0), (ear.Heard(SoundIds.MineExplosion), ear.Heard(SoundIds.BuildingFalls)));
-        Assert.DoesNotContain(Scenes.FindAll<Transform>(), static part => part.Object.Name.StartsWith("Building falls", StringComparison.Ordinal));
-    });
-
-    /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
-    private static void OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
-    {
-        game.CreateAccount("Mira");
-        game.StartNewGame();
-    }).With("Last_Scene_Levl", SeventhDay).With(Emeralds, 500).Launch(game =>
-    {
-        game.ContinueGame();
-        game.DismissTheInterruptions();
-        story(game);
+        var effects = Scenes.FindAll<ParticleSystem>().Select(static effect => effect.Object.Name).ToList();
+        Assert.Contains("Mine blast", effects);
+        Assert.DoesNotContain("Building falls", effects);
     });
 }
