@@ -22,6 +22,9 @@ public sealed class PlaySounds : Component
     /// </summary>
     private const float HeldSecond = 0.5f;
 
+    /// <summary>Seconds after the morning that Pip's tour, which begins with the first day, is heard: one after the other.</summary>
+    private const float AfterTheMorning = 0.8f;
+
     /// <summary>The boosters whose use has no sound of the rules; the lightning sounds as it strikes.</summary>
     private static readonly (Buster_Tuyp Booster, string Sound)[] Boosters =
     [
@@ -37,6 +40,8 @@ public sealed class PlaySounds : Component
     private RK_Objects? chosen;
     private int whole = -1;
     private float wholeSince;
+    private float morningAt = float.NegativeInfinity;
+    private float tourAt = float.NaN;
 
     /// <summary>The loading screen, whose end by day is the morning.</summary>
     public required SceneObject Loading { get; init; }
@@ -61,7 +66,10 @@ public sealed class PlaySounds : Component
         var wasLoading = loading;
         loading = Loading.Require<View>().IsVisible;
         if (wasLoading && !loading && TController.OnDay == DayTuyp.Day)
+        {
             AudioPlayer.PlayAudio(SoundIds.DayStart);
+            morningAt = Time.Now;
+        }
     }
 
     // Only a use spends a booster, and only once it has taken: a second shield or a wall given back spends nothing.
@@ -101,7 +109,12 @@ public sealed class PlaySounds : Component
     private void Tour()
     {
         if (ui_tutorial_helper.tutorial_active && !touring)
-            AudioPlayer.PlayAudio(SoundIds.Tutorial);
+            tourAt = Math.Max(Time.Now, morningAt + AfterTheMorning);
         touring = ui_tutorial_helper.tutorial_active;
+        if (Time.Now >= tourAt)
+        {
+            AudioPlayer.PlayAudio(SoundIds.Tutorial);
+            tourAt = float.NaN;
+        }
     }
 }
