@@ -289,7 +289,7 @@ public class NightRoadTests
     }).Launch(story);
 
     /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
-    private static Profile OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
+    internal static Profile OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>
     {
         game.CreateAccount("Mira");
         game.StartNewGame();

@@ -33,6 +33,7 @@ internal static class Playthrough
         var recording = new Recorder(raw, device.Channels);
         var hands = new Hands(host);
         var audio = RK_Audio_Controller.W!;
+        recording.Ear = Heard.Start();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"device {device.Rate} {device.Channels}"));
 
         var menu = recording.StartOf(hands, audio.Mine_Menu_Idle!);
@@ -105,6 +106,9 @@ internal static class Playthrough
     {
         private long Frames => new FileInfo(raw).Length / (sizeof(float) * channels);
 
+        /// <summary>What began since the last scene: the way into a scene is heard with it.</summary>
+        public Heard? Ear { get; set; }
+
         /// <summary>Turns the game until the loop sounds, its clip made, and tells roughly where in the file it began.</summary>
         public long StartOf(Hands hands, AudioSource loop)
         {
@@ -117,6 +121,8 @@ internal static class Playthrough
             var start = Frames;
             play();
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"scene {name} {musicId} {start} {Frames} {musicStart}"));
+            foreach (var (id, times) in Ear?.Take() ?? [])
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"heard {name} {id.Replace(' ', '_')} {times}"));
         }
     }
 }

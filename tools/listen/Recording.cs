@@ -45,6 +45,9 @@ internal static class Recording
             fine &= CheckScene(scene, new Music(loop, rate, channels), alone, musicStart, output);
             foreach (var sounding in lines.Where(line => line.StartsWith($"sounding {scene.Name} ", StringComparison.Ordinal)).Take(MostSounding))
                 output.WriteLine($"# {scene.Name}: {sounding.Split(' ')[3]} sources of {sounding.Split(' ')[2]} on average");
+            var heard = lines.Where(line => line.StartsWith($"heard {scene.Name} ", StringComparison.Ordinal)).Select(static line => line.Split(' '))
+                .Select(static parts => $"{parts[2]} {parts[3]}x");
+            output.WriteLine($"# {scene.Name}, with the way into it: heard {string.Join(", ", heard.DefaultIfEmpty("nothing"))}");
         }
 
         return fine;

@@ -5,6 +5,9 @@ public sealed class BlowsUp : Component
 {
     private bool spent;
 
+    /// <summary>It has gone off: what removes it is its blast, not a fall.</summary>
+    public bool Spent => spent;
+
     /// <summary>The effect service's explosion kind of the blast.</summary>
     public required string Kind { get; init; }
 

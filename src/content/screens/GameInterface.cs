@@ -1,3 +1,4 @@
+using Duskhold.Content.Sounds;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Meta;
 using static Duskhold.Content.Screens.Kit;
@@ -66,6 +67,8 @@ public static class GameInterface
         page.Add(graph);
         page.Add(hub);
         page.Add(new Launcher { Hub = hub });
+        page.Add(Sounds(popUps, store, pause, settings, help, gameOver, confirm, meta));
+        page.Add(new PlaySounds { Loading = loading });
         page.Add(IdleHider(play, [store, boosterPause, pause, settings, help, gameOver, .. meta.Windows,
             .. popUps.Transform.Children.Select(static popUp => popUp.Object), Part(play, "Selection"), Part(tutorial, "Skip the tour")]));
         meta.StartServices().Grouped(RK_Linc.LincTypeList.DontDestoys);
@@ -84,6 +87,28 @@ public static class GameInterface
         night_scene_name = PlayScenes.Night,
         otherViews = keepers,
     };
+
+    /// <summary>
+    /// The windows' sounds, the biggest news first: the home fallen, the night won, the night falling, new things in the
+    /// store and a badge; then every window that opens plainly. The reward's window comes with the morning, whose own sound
+    /// has just told it.
+    /// </summary>
+    private static WindowSounds Sounds(SceneObject popUps, SceneObject store, SceneObject pause, SceneObject settings,
+        SceneObject help, SceneObject gameOver, SceneObject confirm, MetaServices.Screens meta)
+    {
+        var sounds = new WindowSounds()
+            .Add(gameOver, SoundIds.Lose)
+            .Add(Part(popUps, "Night won"), SoundIds.Win)
+            .Add(Part(popUps, "Night start"), SoundIds.NightStart)
+            .Add(Part(popUps, "New items"), SoundIds.NewItems)
+            .Add(meta.BadgeCard, SoundIds.Badge)
+            .Add(Part(popUps, "After night"), opening: null)
+            .Add(Part(popUps, "Home upgrade"))
+            .Add(store).Add(pause).Add(settings).Add(help).Add(confirm);
+        foreach (var window in meta.Windows.Where(window => window != meta.BadgeCard))
+            sounds.Add(window);
+        return sounds;
+    }
 
     /// <summary>The part of a screen with that name, for a service that runs it.</summary>
     private static SceneObject Part(SceneObject screen, string name) =>

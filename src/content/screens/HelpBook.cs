@@ -105,7 +105,7 @@ public static class HelpBook
         new SceneObject(name).With(
                 new Widget { Height = height, Padding = new(Theme.Space(2), 0), AlignX = Align.Fill },
                 new Image { Shape = Raised(Theme.Of(tone)) with { Lip = 3, Shadow = 3 } },
-                new Button { Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Button) })
+                new Button { Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Page) })
             .Holding(Label(label, Theme.SmallSize + 2));
 
     private static List<Entry> BuildingEntries() =>

@@ -30,7 +30,8 @@ public static partial class Kit
         new SceneObject(name).With(
                 new Widget { Width = size, Height = size, Padding = Theme.Space(1) + 2 },
                 new Image { Shape = Raised(Theme.Of(tone)) with { Radius = size / 2 } },
-                new Button { Clicked = [clicked], Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Button) })
+                new Button { Clicked = [clicked], Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Button) },
+                new RefusesAloud())
             .Holding(Icon(picture, size - Theme.Space(3)));
 
     /// <summary>A rounded panel holding a row of parts.</summary>

@@ -47,7 +47,8 @@ public static partial class Kit
             new Widget { Height = Theme.ButtonHeight, Padding = new(Theme.Space(3), Theme.Space(1)), AlignX = Align.Fill },
             new Image { Shape = Raised(Theme.Of(tone)) },
             Words(text, Theme.BodySize),
-            new Button { Clicked = [clicked], Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Button) });
+            new Button { Clicked = [clicked], Feedback = static () => AudioPlayer.PlayAudio(SoundIds.Button) },
+            new RefusesAloud());
 
     /// <summary>A track filled in the rim colour up to a round knob.</summary>
     public static SceneObject Slider(string name, float value, Action<float> changed)

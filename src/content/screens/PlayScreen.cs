@@ -191,7 +191,8 @@ public static class PlayScreen
         var apply = new SceneObject("Apply").With(
                 new Widget { Width = MainButtonWidth, Height = MainButtonHeight },
                 new Button { Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Place) },
-                new UsableWhen { Condition = PieceMayStay })
+                new UsableWhen { Condition = PieceMayStay },
+                new RefusesAloud())
             .Holding(face).Linked(LincType.GamePlay_ApleyButton)
             .Floating(Align.Center, Align.Center);
 

@@ -114,8 +114,15 @@ public static class PopUps
         doubled.Add(new UsableWhen { Condition = static () => TController.MobSystem is not null });
         return PopUp("After night", P.Reward, _ => Column(
                 rows,
-                Row(Button(P.Collect, static () => { }, Tone.Go).Named("Collect").Linked(LincType.EventAfterNight_Completed), doubled)))
+                Row(Collecting(Button(P.Collect, static () => { }, Tone.Go).Named("Collect").Linked(LincType.EventAfterNight_Completed)), doubled)))
             .Linked(LincType.Event_AfterNight_UIView);
+    }
+
+    /// <summary>The collect button sounds the reward coming in, which is what its press does.</summary>
+    private static SceneObject Collecting(SceneObject collect)
+    {
+        collect.Require<Button>().Feedback = static () => Kestrum.AudioPlayer.PlayAudio(Sounds.SoundIds.Reward);
+        return collect;
     }
 
     // The window is as wide as its cards: one new thing makes a small card, a long list as many to a row as the screen holds.

@@ -98,7 +98,8 @@ public static class StoreWindow
         var buy = new SceneObject("Buy").With(
                 new Widget { Height = BuyHeight, AlignX = Align.Fill, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
                 new Image { Shape = Raised(Theme.Go) },
-                new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Buy) })
+                new Button { Clicked = [entry.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Buy) },
+                new RefusesAloud())
             .Holding(coin, cost);
         // The mark sits on the card's top rim at its right end, inside the card's width and clear of the picture under
         // it and of the tier beside the picture, however long the word runs in the language.
@@ -122,6 +123,7 @@ public static class StoreWindow
     {
         var tab = Button(name, category._OnButton).Named(name.English);
         var tabButton = tab.Require<Button>();
+        tabButton.Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Page);
         var image = tab.Require<Image>();
         var (plain, chosen) = (image.Shape!, Chosen(image.Shape!) with { Fill = Theme.Card });
         var mark = Icon(Icons.Star, 22, "New mark").Floating(Align.End, Align.Start);
@@ -176,6 +178,7 @@ public static class StoreWindow
                 new Widget { Height = Theme.ButtonHeight, Width = 260, Layout = new LineLayout(Axis.Horizontal, Theme.Space(1)) },
                 new Image { Shape = Raised(Theme.Go) },
                 new Button { Clicked = [item.BuyButton], Feedback = static () => AudioPlayer.PlayAudio(Sounds.SoundIds.Button) },
+                new RefusesAloud(),
                 price)
             .Holding(Label(P.Upgrade), Icon(null, 28, "Coin"), Number("0").Named("Price"));
         price.Coin_images.Add(upgrade.Transform.Child(1).Object.Require<Image>());

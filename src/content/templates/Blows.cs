@@ -25,6 +25,10 @@ internal static class Blows
         health.OnHeted.Add(() => AudioPlayer.PlayAudio(hitSound));
         placed.OnDestroyByEnmy.Add(() =>
         {
+            // A mine that goes off is taken away as the monsters' doing, but what is seen and heard is its blast alone.
+            if (root.Get<BlowsUp>() is { Spent: true })
+                return;
+
             ParticolCretor.PlayParticol(EffectIds.BuildingFalls, placed.MyModel_Pivot!.Position);
             AudioPlayer.PlayAudio(SoundIds.BuildingFalls);
         });

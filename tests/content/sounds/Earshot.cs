@@ -12,6 +12,18 @@ internal sealed class Earshot
     /// <summary>Times the sound of the id began; a group's variants count as their id.</summary>
     public int Heard(string id) => begun.Where(pair => pair.Key == id || pair.Key.StartsWith(id + " ", StringComparison.Ordinal)).Sum(static pair => pair.Value);
 
+    /// <summary>
+    /// Listens to every frame the stage turns from now on, however the story turns it; what sounds already is not heard
+    /// beginning.
+    /// </summary>
+    public static Earshot On(Stage stage)
+    {
+        var ear = new Earshot();
+        ear.playing.UnionWith(Scenes.FindAll<AudioSource>().Where(static source => source.IsPlaying));
+        stage.Draw = ear.Note;
+        return ear;
+    }
+
     /// <summary>Turns the stage for so many seconds, listening after every frame.</summary>
     public void Listen(Stage stage, float seconds)
     {
