@@ -1,5 +1,6 @@
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
 using Duskhold.Tests.Gameplay.Defence;
@@ -59,6 +60,32 @@ public class MonsterTemplateTests
         stage.Until(() => blinkwisp.isTeleportetl, withinSeconds: 10);
         var landed = blinkwisp.Transform.Position;
         Assert.InRange(Vector3.Distance(landed with { Y = 0 }, new Vector3(62, 0, 62)), 10, 61);
+    });
+
+    [Fact]
+    public void A_blinkwisp_leaves_the_wall_it_blinked_away_from_and_walks_on_from_where_it_lands() => Launch.Bare(static stage =>
+    {
+        NightFight.Open(stage);
+        TController.clock = 120;
+        var wall = NightFight.Place(Items.StoneWall, 59, 50).Require<RK_HealthSystem>();
+        var blinkwisp = Battlefield.Monster(Monsters.Blinkwisp, new Vector3(60.5f, 0, 46));
+        RK_Block? atTheWall = null;
+
+        stage.Until(() =>
+        {
+            atTheWall = blinkwisp.isTeleportetl ? atTheWall : blinkwisp.block;
+            return blinkwisp.isTeleportetl;
+        }, withinSeconds: 10);
+        var (landed, struck) = (blinkwisp.Transform.Position, wall.HP);
+        Assert.True(struck < wall.MaxHP, "Its blow should have struck the wall.");
+        Assert.True(Vector3.Distance(landed, atTheWall!.Block_Pos) > 10, $"It landed at {landed}, too near the wall for this story.");
+        stage.Seconds(8);
+
+        Assert.Equal(struck, wall.HP);
+        Assert.Null(atTheWall._Get_OnObject(1));
+        var here = blinkwisp.Transform.Position;
+        Assert.True(Vector3.Distance(here, blinkwisp.Home_Pivot) < Vector3.Distance(landed, blinkwisp.Home_Pivot) - 5, $"It stood at {here}, having landed at {landed}.");
+        Assert.True(Vector3.Distance(here with { Y = 0 }, blinkwisp.block!.Block_Pos) < 2, "Its cells should be under it.");
     });
 
     [Fact]

@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
@@ -287,6 +288,62 @@ public class NightRoadTests
         Assert.True(RK_Boster_System.Using_Fest_Farm, "the potion did not take");
         game.Frames(2);
     }).Launch(story);
+
+    [Fact]
+    public void A_big_base_s_night_opens_at_the_day_s_zoom_and_draws_out_only_in_its_last_seconds() => WithABigBase(static game =>
+    {
+        var camera = Camera.Main!;
+        var (daySize, dayRig) = (camera.OrthographicSize, camera.Transform.Position);
+        List<(float Size, bool Loading)> frames = [];
+
+        game.Click("Start the night");
+        game.Until(() =>
+        {
+            if (Camera.Main is { } seen && TController.OnDay == DayTuyp.Night)
+                frames.Add((seen.OrthographicSize, TController.isLoding));
+            return game.IsShown("Night start");
+        }, withinSeconds: 20, what: "the night's monsters to be announced");
+
+        Assert.True(Game.Placed().Count >= 45, $"the night rebuilt only {Game.Placed().Count} objects");
+        Assert.True(frames.Count(static frame => frame.Loading) > 40, "the night's map should take many frames to rebuild");
+        Assert.All(frames, frame => Assert.Equal(daySize, frame.Size, 0.01f));
+        Assert.Equal(dayRig, Camera.Main!.Transform.Position);
+
+        game.HoldTheNight();
+        Assert.Equal(RK_End_Of_Night.OverviewSize, Camera.Main!.OrthographicSize, 0.01f);
+    });
+
+    /// <summary>
+    /// Plays the story from a saved first day whose homestead has grown to some forty-five objects, a block of stone
+    /// walls beside the home, so that rebuilding it takes a frame for each.
+    /// </summary>
+    private static void WithABigBase(Action<Game> story)
+    {
+        var saved = Launch.Fresh(static game =>
+        {
+            game.CreateAccount("Mira");
+            game.StartNewGame();
+        });
+        var map = Json.Read<SaveAll>(saved.Stored.Strings[TData.MapSceneKey])!;
+        for (var column = 0; column < 8; column++)
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                map.ID.Add(Items.StoneWall);
+                map.POS.Add(new Vector3(28 + (3 * column), 0, 80 + (3 * row)));
+                map.LEVL.Add(0);
+                map.DayLEVL.Add(0);
+            }
+        }
+
+        var text = Json.Write(map);
+        saved.With(TData.MapSceneKey, text).With(TData.LastDayMapKey, text).Launch(game =>
+        {
+            game.ContinueGame();
+            game.DismissTheInterruptions();
+            story(game);
+        });
+    }
 
     /// <summary>Plays the story from a saved seventh day, when every booster is on offer, with emeralds to buy them.</summary>
     internal static Profile OnTheSeventhDayWithEmeralds(Action<Game> story) => Launch.Fresh(static game =>

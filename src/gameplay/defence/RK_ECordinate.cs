@@ -45,6 +45,12 @@ public sealed class RK_ECordinate : Component
     protected override void OnFrame() => On_Block_Stey();
 
     /// <summary>
+    /// Lets the contacts go until the next rebuild, for a fighter that has left its cells. A new list, since a strike
+    /// may be walking the old one when its blow moves the fighter.
+    /// </summary>
+    public void ForgetContacts() => On_Mee_Healths = [];
+
+    /// <summary>
     /// Some monster may stand on the building's footprint: the grid's held cells are asked first, so the cells of the
     /// many buildings nobody stands on are not visited one by one.
     /// </summary>

@@ -74,7 +74,11 @@ public sealed partial class RK_EnemyAI
     /// <summary>The timed puff "Exposen" where the monster stands.</summary>
     public void ExplosenOnThere() => WorkerSystem.W?._Show_Particl(Transform.Position, "Exposen");
 
-    /// <summary>Bound on the monster's template: once, it vanishes in a flash and reappears somewhere around the map's middle.</summary>
+    /// <summary>
+    /// Bound on the monster's template: once, it vanishes in a flash and reappears somewhere around the map's middle.
+    /// What it was fighting stays behind with the cells it stood on, so it walks on from where it lands instead of
+    /// striking from afar, and the cells it left are free for other monsters at once.
+    /// </summary>
     public void Teleport()
     {
         if (isTeleportetl)
@@ -83,6 +87,9 @@ public sealed partial class RK_EnemyAI
         isTeleportetl = true;
         ParticolCretor.PlayParticol("EndermenTeleport", Transform.Position + (Vector3.UnitY * TeleportEffectHeight));
         Transform.Position = TMath.Vector3SphereExsampl(TeleportNearest, TeleportExtra, TeleportCentre, TMath.Sides.Y);
+        block = null;
+        eCordinate?.ForgetContacts();
+        atackSystem?.Shotting = null;
     }
 
     private void Vanish()

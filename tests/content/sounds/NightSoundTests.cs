@@ -31,11 +31,15 @@ public class NightSoundTests
         TController.clock = NightSeconds;
         var blinkwisp = Battlefield.Monster(Monsters.Blinkwisp, BelowTheWall);
         ear.ListenUntil(stage, () => blinkwisp.isTeleportetl, withinSeconds: 10);
-        blinkwisp.Transform.Position = BelowTheWall;
+
+        // From where it lands it walks on until it meets something to strike, and its blows there are heard as blows.
+        var landing = ear.Heard(SoundIds.MonsterAttack);
+        ear.ListenUntil(stage, () => ear.Heard(SoundIds.MonsterAttack) > landing, withinSeconds: 40);
+        var blows = ear.Heard(SoundIds.MonsterAttack);
         ear.Listen(stage, 6);
 
         Assert.Equal(1, ear.Heard(SoundIds.Teleport));
-        Assert.InRange(ear.Heard(SoundIds.MonsterAttack), 3, 7);
+        Assert.InRange(ear.Heard(SoundIds.MonsterAttack) - blows, 3, 7);
     });
 
     [Fact]

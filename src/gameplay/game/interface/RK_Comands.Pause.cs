@@ -25,6 +25,17 @@ public sealed partial class RK_Comands
         GlobalCommands.SetAvtiveAITime(before.Monsters);
     }
 
+    /// <summary>
+    /// The night has just fallen: a pause already open holds the night's time as one opened at night does. The loading
+    /// view opens its pause while it is still day, and the night's clock reads 0 until its map has been rebuilt, so
+    /// without this the night's game time would run under the loading view and its last-seconds rules would see it.
+    /// </summary>
+    public static void OnNightFallen()
+    {
+        if (!Active_Stopers.IsEnpty())
+            HoldNightTime();
+    }
+
     protected override void OnEnabled()
     {
         if (!stop_On_Active)

@@ -27,6 +27,8 @@ public static partial class TController
         TData.LastDayTime = genTable.data.dayNight.giveDayLength(TData.Levl / 2, On_Mode_Indexs);
         TData.Levl = level;
         OnDay = (DayTuyp)(level & 1);
+        if (OnDay == DayTuyp.Night)
+            RK_Comands.OnNightFallen();
         Loding = Engine.Get_Engine(HostId).StartRoutine(LodingScene());
     }
 
