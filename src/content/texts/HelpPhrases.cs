@@ -59,7 +59,7 @@ public static class HelpPhrases
         ["Mine"] = (new("Mine", "Мина"), new("Blows up once under a monster, and is gone.", "Взрывается один раз под монстром и исчезает.")),
         ["Flower"] = (new("Flower", "Цветок"), new(
             "The farm: it grows a diamond a minute, or one every 10 seconds under the Potion. Click its diamond to collect what it has grown; what is left when day turns to night, or night to day, is lost.",
-            "Ферма: растит по алмазу в минуту, а под Зельем — каждые 10 секунд. Нажмите на алмаз, чтобы собрать выросшее; несобранное пропадает, когда день сменяется ночью или ночь днём.")),
+            "Ферма: растит по алмазу в минуту, а под зельем — каждые 10 секунд. Нажмите на алмаз, чтобы собрать выросшее; несобранное пропадает, когда день сменяется ночью или ночь днём.")),
     };
 
     /// <summary>Each monster's role, by monster id; their names come with the monsters.</summary>

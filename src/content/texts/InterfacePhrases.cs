@@ -36,7 +36,7 @@ public static class InterfacePhrases
         new("Walls are cheap: drag them out in a line.", "Стены дёшевы: тяните их линией."),
         new("A Flower grows a diamond a minute: click it to collect.", "Цветок растит по алмазу в минуту: нажмите на него, чтобы собрать."),
         new("Monsters walk straight to your home. Meet them on the way.", "Монстры идут прямо к дому. Встречайте их по пути."),
-        new("The store offers new defences as the days go by.", "Чем дальше, тем больше защиты появляется в магазине."),
+        new("The store offers new defences as the days go by.", "День за днём в магазине появляется новая защита."),
     ];
 
     public static readonly Phrase Day = new("Day", "День");

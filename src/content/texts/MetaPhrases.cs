@@ -7,7 +7,7 @@ public static class MetaPhrases
 {
     public static readonly Phrase Badges = new("Badges", "Значки");
     public static readonly Phrase NewBadge = new("New badge!", "Новый значок!");
-    public static readonly Phrase Ok = new("Fine", "Отлично");
+    public static readonly Phrase Ok = new("Great", "Отлично");
 
     /// <summary>What earns each badge, in the order of the badge kinds.</summary>
     public static readonly Phrase[] BadgeKinds =

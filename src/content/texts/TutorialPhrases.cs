@@ -36,7 +36,7 @@ public static class TutorialPhrases
         "Open the store and buy a Crossbow Tower. It shoots by itself.",
         "Откройте магазин и купите башню с арбалетом. Она стреляет сама.");
     public static readonly Phrase PlaceTower = new(
-        "Press Got it, then drag the tower onto the empty marked square beside your home and press the green tick.",
+        "Press “Got it”, then drag the tower onto the empty marked square beside your home and press the green tick.",
         "Нажмите «Понятно», затем перетащите башню на пустой отмеченный квадрат рядом с домом и нажмите зелёную галочку.");
     public static readonly Phrase Wall = new(
         "Lovely! Now let's block their road with a Wood wall and two mines.",

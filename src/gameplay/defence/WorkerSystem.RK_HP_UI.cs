@@ -1,4 +1,5 @@
 using Duskhold.Gameplay.Game.State;
+using Duskhold.Gameplay.Meta;
 using Kestrum;
 using Kestrum.Simpls;
 
@@ -174,7 +175,7 @@ public sealed partial class WorkerSystem
                 return;
 
             shownNumber = number;
-            Text.Value = number + Unit;
+            Text.Value = RussianType.Shown(number) + Unit;
         }
     }
 }

@@ -1,4 +1,5 @@
 using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Meta;
 using static Duskhold.Tests.Gameplay.Defence.Field;
 
 namespace Duskhold.Tests.Gameplay.Defence;
@@ -59,6 +60,19 @@ public class HealthBarTests
         Assert.True(bar.Working);
         stage.Seconds(0.1f);
         Assert.False(bar.Working || bar.transform.Object.ActiveSelf);
+    });
+
+    /// <summary>A top home's health runs to five digits, which Russian type groups by three.</summary>
+    [Theory]
+    [InlineData(language.English, "13990 hp")]
+    [InlineData(language.Russian, "13\u202F990 hp")]
+    public void A_long_health_is_written_as_the_language_on_show_writes_a_number(language shown, string number) => Launch.Bare(stage =>
+    {
+        ZL.changeLanguage((int)shown);
+        var (pool, field) = Pool();
+        Hit(pool, field.Monster(30, 30, 14000), 14000, 13990);
+        stage.Frames();
+        Assert.Equal(number, Number(Assert.Single(pool.HP_UIs)));
     });
 
     [Fact]
