@@ -8,8 +8,7 @@ namespace Duskhold.Gameplay.Game.State;
 /// <summary>
 /// The stored progress a damaged or edited file may hold out of range: the level counter, the purse, the booster
 /// stock and the counters of the once-guards kept across launches below zero, and a stored flag that is neither 0 nor 1.
-/// Each such value is reported and put back in range at
-/// launch, before play reads it, so the rules never meet it.
+/// Each such value is reported and put back in range at launch, before play reads it, so the rules never meet it.
 /// </summary>
 public static class StoredRanges
 {
