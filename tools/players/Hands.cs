@@ -251,7 +251,8 @@ internal sealed class Hands(Game game)
             return false;
 
         var before = tools.Count(booster);
-        for (var press = 0; press < 2 && tools.Count(booster) == before; press++)
+        // Lightning is paid for when it strikes: its press only asks where, and the hand then points.
+        for (var press = 0; press < 2 && tools.Count(booster) == before && !RK_Boster_System.selecting_Plase; press++)
         {
             AnswerPopUps();
             if (!Game.IsShown("Booster bar") || !button.Object.ActiveInHierarchy)
@@ -261,22 +262,33 @@ internal sealed class Hands(Game game)
             Pause();
         }
 
-        return tools.Count(booster) < before;
+        return tools.Count(booster) < before || RK_Boster_System.selecting_Plase;
     }
 
-    /// <summary>Points at the spot the booster asked for.</summary>
+    /// <summary>
+    /// Points at the spot the booster asked for; where it is off the screen or the interface covers it, a little nearer
+    /// the middle of the screen, as a person would, since a press that misses the meadow leaves the booster waiting.
+    /// </summary>
     public void PointAt(Vector3 spot)
     {
-        Game.Click(spot);
+        var (aim, middle) = (Game.ScreenPointOf(spot), new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        for (var step = 0; step < PointingSteps && Covered(aim); step++)
+            aim = Vector2.Lerp(aim, middle, 1f / (PointingSteps - step));
+        Game.Click(aim);
         Pause();
     }
+
+    /// <summary>The most steps a pointing hand takes towards the middle of the screen to get clear of the interface.</summary>
+    private const int PointingSteps = 10;
 
     /// <summary>Clicks the coin of every flower that has coins waiting.</summary>
     public void CollectFarmCoins()
     {
         foreach (var farm in Scenes.FindAll<Farm>())
         {
-            if (farm.OnCoin > 0 && farm.CoinViver is { } coin && !TUIStore.IsOpen)
+            // A coin that the interface or a tower's hammer covers on screen is left, as a person would leave it, since
+            // the press would land on the button in front.
+            if (farm.OnCoin > 0 && farm.CoinViver is { } coin && !TUIStore.IsOpen && !Covered(Game.ScreenPointOf(coin.Transform.Position)))
             {
                 Game.Click(coin.Transform.Position);
                 Game.Frames();
@@ -284,8 +296,40 @@ internal sealed class Hands(Game game)
         }
     }
 
-    /// <summary>A tap on the map, away from the interface: it fires every loaded rocket tower.</summary>
-    public void Tap() => Game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+    /// <summary>
+    /// A tap on open meadow, away from the interface: it fires every loaded rocket tower. A person taps beside the
+    /// towers' hammers, which would open the store, so the tap goes to the first of a few spots near the middle of
+    /// the screen that no hammer stands over.
+    /// </summary>
+    public void Tap()
+    {
+        foreach (var (across, up) in TapSpots)
+        {
+            var spot = new Vector2(Screen.Width * across, Screen.Height * up);
+            if (!Covered(spot))
+            {
+                Game.Click(spot);
+                return;
+            }
+        }
+
+        Game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+    }
+
+    /// <summary>
+    /// Whether a press at the screen point would miss the meadow: off the screen, on the interface, or on a tower's
+    /// hammer, which opens the store.
+    /// </summary>
+    private bool Covered(Vector2 spot) =>
+        spot.X < 0 || spot.Y < 0 || spot.X > Screen.Width || spot.Y > Screen.Height || InterfacePointer.IsOver(spot) || Buildings().Exists(placed => placed.Upgread_Button is { ActiveInHierarchy: true } hammer
+            && Vector2.Distance(Game.ScreenPointOf(hammer.Transform.Position), spot) <= HammerReachPixels);
+
+    /// <summary>Where a tap may go, as shares of the screen's width and height, nearest the middle first.</summary>
+    private static readonly (float Across, float Up)[] TapSpots =
+        [(0.5f, 0.5f), (0.42f, 0.5f), (0.58f, 0.5f), (0.5f, 0.42f), (0.5f, 0.58f), (0.35f, 0.4f), (0.65f, 0.4f), (0.35f, 0.6f), (0.65f, 0.6f), (0.3f, 0.5f), (0.7f, 0.5f)];
+
+    /// <summary>Screen pixels from a hammer's middle within which a tap may land on it.</summary>
+    private const float HammerReachPixels = 60;
 
     public static List<RK_Objects> Buildings() =>
         RK_Object_Controller.W is { } controller
