@@ -67,8 +67,9 @@ public static class GameInterface
         page.Add(graph);
         page.Add(hub);
         page.Add(new Launcher { Hub = hub });
-        page.Add(Sounds(popUps, store, pause, settings, help, gameOver, confirm, meta));
-        page.Add(new PlaySounds { Loading = loading });
+        // Play's sounds go first, so that the windows know of a morning in the frame it comes.
+        var playSounds = page.Add(new PlaySounds { Loading = loading });
+        page.Add(Sounds(playSounds, popUps, store, pause, settings, help, gameOver, confirm, meta));
         page.Add(IdleHider(play, [store, boosterPause, pause, settings, help, gameOver, .. meta.Windows,
             .. popUps.Transform.Children.Select(static popUp => popUp.Object), Part(play, "Selection"), Part(tutorial, "Skip the tour")]));
         meta.StartServices().Grouped(RK_Linc.LincTypeList.DontDestoys);
@@ -90,13 +91,13 @@ public static class GameInterface
 
     /// <summary>
     /// The windows' sounds, the biggest news first: the home fallen, the night won, the night falling, new things in the
-    /// store and a badge; then every window that opens plainly. The reward's window comes with the morning, whose own sound
-    /// has just told it.
+    /// store and a badge; then every window that opens plainly. The reward's window comes with the morning, whose own
+    /// sound has just told it; the calendar, which may come with it too, is heard after that sound.
     /// </summary>
-    private static WindowSounds Sounds(SceneObject popUps, SceneObject store, SceneObject pause, SceneObject settings,
+    private static WindowSounds Sounds(PlaySounds play, SceneObject popUps, SceneObject store, SceneObject pause, SceneObject settings,
         SceneObject help, SceneObject gameOver, SceneObject confirm, MetaServices.Screens meta)
     {
-        var sounds = new WindowSounds()
+        var sounds = new WindowSounds { Play = play }
             .Add(gameOver, SoundIds.Lose)
             .Add(Part(popUps, "Night won"), SoundIds.Win)
             .Add(Part(popUps, "Night start"), SoundIds.NightStart)
@@ -105,7 +106,8 @@ public static class GameInterface
             .Add(Part(popUps, "After night"), opening: null)
             .Add(Part(popUps, "Home upgrade"))
             .Add(store).Add(pause).Add(settings).Add(help).Add(confirm);
-        foreach (var window in meta.Windows.Where(window => window != meta.BadgeCard))
+        sounds.Add(meta.Calendar, withTheMorning: true);
+        foreach (var window in meta.Windows.Where(window => window != meta.BadgeCard && window != meta.Calendar))
             sounds.Add(window);
         return sounds;
     }

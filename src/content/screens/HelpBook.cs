@@ -145,7 +145,7 @@ public static class HelpBook
 
         Add(numbers, H.Strength, row.health);
         Add(numbers, H.Damage, row.demage);
-        Add(numbers, row.name == "Caanon Tower" ? H.Reload : H.HitsPerSecond,
+        Add(numbers, row.name == Table.Items.CaanonTower ? H.Reload : H.HitsPerSecond,
             row.demage.Any(static hit => hit > 0) && !StrikesOnce.Contains(row.name) ? row.demagePerSecond : []);
         Add(numbers, H.Range, row.distance);
         Add(numbers, H.Slows, row.decreaseSpeed);

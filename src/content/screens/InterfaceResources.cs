@@ -8,22 +8,6 @@ internal static class InterfaceResources
 {
     private static readonly string[] BoosterOrder = ["thunder", "nightSkip", "shield", "potion", "laserWall"];
 
-    /// <summary>Stand-in pictures of the store's items until their models are photographed.</summary>
-    private static readonly Dictionary<string, string> ItemGlyphs = new(StringComparer.Ordinal)
-    {
-        ["Home"] = "home",
-        ["Crossbow Tower"] = "target",
-        ["Caanon Tower"] = "star",
-        ["Wood wall"] = "wall",
-        ["Stone wall"] = "wall",
-        ["Diamond wall"] = "diamond",
-        ["Cactus"] = "sword",
-        ["Swamp"] = "snail",
-        ["Lava"] = "lantern",
-        ["Mine"] = "monster",
-        ["Flower"] = "gift",
-    };
-
     private static bool installed;
 
     public static void Install()
@@ -53,7 +37,8 @@ internal static class InterfaceResources
         foreach (var item in genTable.data.allitems)
         {
             var tiers = item.name == "Home" ? scforge.Levels : scitem.Tiers;
-            var glyph = item.dayPrefab is null ? Icons.Named(ItemGlyphs.GetValueOrDefault(item.name, "hammer")) : null;
+            // A row that has no model of its own, as a test's stand-in, shows the hammer.
+            var glyph = item.dayPrefab is null ? Icons.Hammer : null;
             for (var tier = 0; tier < tiers; tier++)
                 Resources.Add($"Themp/ItemSprites/{item.name}", glyph ?? Sprite.OfModel(PictureModel(item, tier)));
         }

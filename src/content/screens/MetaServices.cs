@@ -10,10 +10,12 @@ namespace Duskhold.Content.Screens;
 public static class MetaServices
 {
     /// <summary>
-    /// The windows for the interface's canvas, in drawing order, the badge wall and the card of a badge earned among them,
-    /// the treasure tab's content, and the services that run them, still to be put on an object of their own.
+    /// The windows for the interface's canvas, in drawing order, the badge wall, the card of a badge earned and the
+    /// calendar among them, the treasure tab's content, and the services that run them, still to be put on an object of
+    /// their own.
     /// </summary>
-    public sealed record Screens(SceneObject[] Windows, SceneObject BadgeWall, SceneObject BadgeCard, SceneObject Treasure, Component[] Services)
+    public sealed record Screens(SceneObject[] Windows, SceneObject BadgeWall, SceneObject BadgeCard, SceneObject Calendar, SceneObject Treasure,
+        Component[] Services)
     {
         /// <summary>
         /// Puts the services on their object, which wakes them. Call it once the windows are on their canvas, so that
@@ -44,6 +46,6 @@ public static class MetaServices
         };
         // The facade comes first, so that it is there before any event of play is reported.
         Component[] analytics = [new GA_QN(), new GA_Setuper(), new QNEvenets()];
-        return new([wall, calendarWindow, rate, popUp, intermission], wall, popUp, treasure, [.. analytics, badges, calendar, mobile]);
+        return new([wall, calendarWindow, rate, popUp, intermission], wall, popUp, calendarWindow, treasure, [.. analytics, badges, calendar, mobile]);
     }
 }

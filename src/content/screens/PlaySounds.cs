@@ -22,7 +22,7 @@ public sealed class PlaySounds : Component
     /// </summary>
     private const float HeldSecond = 0.5f;
 
-    /// <summary>Seconds after the morning that Pip's tour, which begins with the first day, is heard: one after the other.</summary>
+    /// <summary>Seconds the morning's sound holds the stage: what begins with the day, Pip's tour or a window, follows it.</summary>
     private const float AfterTheMorning = 0.8f;
 
     /// <summary>The boosters whose use has no sound of the rules; the lightning sounds as it strikes.</summary>
@@ -45,6 +45,9 @@ public sealed class PlaySounds : Component
 
     /// <summary>The loading screen, whose end by day is the morning.</summary>
     public required SceneObject Loading { get; init; }
+
+    /// <summary>Seconds until the morning's sound has had its turn; none outside a morning.</summary>
+    public float MorningHoldsFor => Math.Max(0, morningAt + AfterTheMorning - Time.Now);
 
     protected override void OnStart()
     {
@@ -109,7 +112,7 @@ public sealed class PlaySounds : Component
     private void Tour()
     {
         if (ui_tutorial_helper.tutorial_active && !touring)
-            tourAt = Math.Max(Time.Now, morningAt + AfterTheMorning);
+            tourAt = Time.Now + MorningHoldsFor;
         touring = ui_tutorial_helper.tutorial_active;
         if (Time.Now >= tourAt)
         {

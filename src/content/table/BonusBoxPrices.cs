@@ -3,7 +3,9 @@ using Duskhold.Gameplay.Meta;
 
 namespace Duskhold.Content.Table;
 
-/// <summary>What each of the six bonus boxes costs, and the purchase of one: the box's price is spent and its slot started.</summary>
+/// <summary>
+/// What each of the six bonus boxes costs, and the purchase of one: the box's price is spent and its slot started.
+/// </summary>
 public static class BonusBoxPrices
 {
     /// <summary>What each bonus box costs, in emeralds (Coin1) for the diamond boxes and diamonds (Coin0) for the other.</summary>

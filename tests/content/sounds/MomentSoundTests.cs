@@ -46,6 +46,31 @@ public class MomentSoundTests
     });
 
     [Fact]
+    public void The_calendar_that_opens_with_the_morning_is_heard_after_the_mornings_sound_not_over_it()
+    {
+        var saved = Launch.Fresh(static game =>
+        {
+            game.StartFirstDay();
+            game.Seconds(3);
+        });
+
+        // The next day of the calendar: a continued game offers it as soon as the day's clock runs.
+        saved.DaysLater(1).Launch(static game =>
+        {
+            game.Until(() => game.IsShown("Main menu"), what: "the main menu");
+            game.Click("Continue");
+            var ear = Earshot.On(game);
+            game.Until(() => game.IsShown("Calendar"), what: "the calendar");
+            Assert.Equal((1, 0), (ear.Heard(SoundIds.DayStart), ear.Heard(SoundIds.Open)));
+
+            game.Seconds(0.5f);
+            Assert.Equal(0, ear.Heard(SoundIds.Open));
+            game.Seconds(WindowSeconds);
+            Assert.Equal((1, 1), (ear.Heard(SoundIds.DayStart), ear.Heard(SoundIds.Open)));
+        });
+    }
+
+    [Fact]
     public void A_home_left_undefended_falls_to_the_sound_of_the_loss_once_and_the_replayed_day_begins_with_the_morning() => OnTheSeventhDayWithEmeralds(static game =>
     {
         game.StartTheNight();
