@@ -55,6 +55,17 @@ public sealed partial class WorkerSystem
         return index;
     }
 
+    /// <summary>
+    /// Puts the owner's shown bar on that health at once, without the count towards it. The home's fall freezes the
+    /// night under the game-over view, and a bar still counting down from the last blow would stay on health the home
+    /// no longer has.
+    /// </summary>
+    public void Settle_HP(Component owner, float hp)
+    {
+        if (OnHP_Wallsers.IndexOf(owner) is var shown and >= 0)
+            HP_UIs[ActiveHP_Indexes[shown]].Settle(hp);
+    }
+
     /// <summary>Hands the bar back to the free list.</summary>
     public void HP_Remowe(int index)
     {

@@ -120,6 +120,14 @@ public sealed partial class WorkerSystem
             Step();
         }
 
+        /// <summary>Shows that health now, the gauge and the number both, as if the count had already reached it.</summary>
+        public void Settle(float hp)
+        {
+            On_Hp = On_Hp_Real = On_Hp_Remowing_Add = hp;
+            ShowGauge();
+            ShowNumber((int)On_Hp);
+        }
+
         /// <summary>Hides the bar and hands it back to the pool.</summary>
         public void SvitchOff()
         {
@@ -139,8 +147,7 @@ public sealed partial class WorkerSystem
             if (ShowTime < 0)
                 SvitchOff();
 
-            if (Anim?.State(Anim.DefaultClip?.Name ?? "") is { } gauge)
-                gauge.Time = On_Hp / Max_Hp;
+            ShowGauge();
             ShowNumber((int)On_Hp);
 
             On_Hp = TMath.MoveTowards(On_Hp, On_Hp_Real, CountSpeed * dt);
@@ -167,6 +174,12 @@ public sealed partial class WorkerSystem
                 return;
 
             Anim.State(Anim.DefaultClip!.Name)!.Speed = 0;
+        }
+
+        private void ShowGauge()
+        {
+            if (Anim?.State(Anim.DefaultClip?.Name ?? "") is { } gauge)
+                gauge.Time = On_Hp / Max_Hp;
         }
 
         private void ShowNumber(int number)

@@ -1,6 +1,7 @@
 using Duskhold.Content.Effects;
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
+using Duskhold.Gameplay.Game.State;
 using Duskhold.Tests.Gameplay.Defence;
 using Kestrum.ObjectCretor;
 
@@ -45,6 +46,24 @@ public class NightEffectTests
 
         var bar = Assert.Single(effects.HP_UIs, static bar => bar.Working);
         Assert.EndsWith(" hp", bar.Text!.Value);
+    });
+
+    [Fact]
+    public void The_fallen_homes_bar_reads_no_health_left_under_the_game_over_view() => Launch.Bare(static stage =>
+    {
+        var effects = NightFight.Open(stage);
+        var home = Battlefield.HomeHealth;
+        // Three bites from the end, each within the bar's time of the one before, so that one bar shows them all.
+        home.HP = 5;
+        Battlefield.Monster(Monsters.Nibbler, Battlefield.HomeCorner + new Vector3(4, 0, 4));
+
+        stage.Until(static () => TController.GameOver, withinSeconds: 10);
+        stage.Until(() => stage.IsShown("Game over"), withinSeconds: 2);
+        stage.Seconds(1);
+
+        var bar = effects.HP_UIs[effects.ActiveHP_Indexes[effects.OnHP_Wallsers.IndexOf(home)]];
+        Assert.True(bar.Working);
+        Assert.Equal(("0 hp", 0f), (bar.Text!.Value, bar.On_Hp));
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using Duskhold.Gameplay.Defence;
 using Duskhold.Gameplay.Game.Interface;
 using Duskhold.Gameplay.Game.State;
 using Duskhold.Gameplay.Meta;
@@ -84,6 +85,9 @@ public sealed partial class RK_Object_Controller
 
         if (is_destroed_By_Enimy && _Objects.Id_Item == HomeId && RK_Scene_Controller.W is not null)
         {
+            // The night stands still from here on, so the home's bar must already read what it fell with.
+            if (_Objects.Get<RK_HealthSystem>() is { } health)
+                WorkerSystem.W?.Settle_HP(health, health.HP);
             TUI.UIEvents.GameOver();
             TController.On_Home_Destroyed();
         }
