@@ -14,6 +14,9 @@ public sealed class HitFlash : Component
     /// <summary>Where the sparks fly from; the object itself when none is given.</summary>
     public Transform? Spot { get; init; }
 
+    /// <summary>How far white the blow washes it at first, from 0 to 1.</summary>
+    public float Strength { get; init; } = 1;
+
     public void Flash()
     {
         left = 1;
@@ -29,6 +32,6 @@ public sealed class HitFlash : Component
 
         left = Math.Max(0, left - (Time.Delta / FadeSeconds));
         foreach (var renderer in renderers)
-            renderer.Flash = left;
+            renderer.Flash = left * Strength;
     }
 }

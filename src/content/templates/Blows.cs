@@ -14,12 +14,18 @@ namespace Duskhold.Content.Templates;
 /// </summary>
 internal static class Blows
 {
+    /// <summary>
+    /// A building's blow washes it only part of the way to white: a whole home flashing white, struck by several monsters
+    /// in turn, would look faded out rather than hit.
+    /// </summary>
+    public const float FlashStrength = 0.35f;
+
     /// <summary>Flashes, sounds and the dust of its fall.</summary>
     public static SceneObject ShowingBlows(this SceneObject root, string id)
     {
         var placed = root.Require<RK_Objects>();
         var health = root.Require<RK_HealthSystem>();
-        var flash = new HitFlash { Spot = placed.MyModel_Pivot };
+        var flash = new HitFlash { Spot = placed.MyModel_Pivot, Strength = FlashStrength };
         var hitSound = id == Items.Home ? SoundIds.HomeHit : SoundIds.BuildingHit;
         health.OnHeted.Add(flash.Flash);
         health.OnHeted.Add(() => AudioPlayer.PlayAudio(hitSound));
