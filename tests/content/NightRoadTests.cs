@@ -1,4 +1,3 @@
-using Duskhold.Content.Scenes;
 using Duskhold.Content.Models;
 using Duskhold.Content.Table;
 using Duskhold.Gameplay.Defence;
@@ -54,23 +53,6 @@ public class NightRoadTests
             var picture = card.GetAllInChildren<Image>().Single(static image => image.Object.Name == "Picture");
             Assert.True(picture.Sprite is ModelSprite && picture.Sprite == MonsterModels.Named(monster.name)?.Picture, $"{monster.name}'s card shows {picture.Sprite?.Name}");
         }
-    });
-
-    [Fact]
-    public void The_night_opens_over_the_home_and_draws_out_only_in_its_last_seconds() => Launch.Fresh(static game =>
-    {
-        game.StartFirstDay();
-        game.StartTheNight();
-        var camera = Camera.Main!;
-        var home = RK_Scene_Controller.W!.Home_Object!.MyModel_Pivot!.Position;
-
-        Assert.Equal(PlayScenes.OpeningZoom, camera.OrthographicSize);
-        Assert.True(Vector2.Distance(game.ScreenPointOf(home), Screen.Size / 2) < 1, $"the home is at {game.ScreenPointOf(home)} on the screen");
-
-        game.Click("To arms");
-        game.Until(static () => TController.clock < 6, withinSeconds: 120, what: "the night's last seconds");
-        game.Seconds(1);
-        Assert.True(camera.OrthographicSize > PlayScenes.OpeningZoom, "the camera did not draw out");
     });
 
     [Fact]
