@@ -15,8 +15,11 @@ public static class RandomPlay
     private const int SavedBaseObjects = 150;
     private const float RunningClockSeconds = 3;
 
-    /// <summary>What closes a pop-up of a new phase; the guide's tour, which holds the clock, a player may skip.</summary>
-    private static readonly string[] PopUpClosers = ["To arms", "Collect", "Great", "Later", "Onwards", "Begin", "Skip the tour"];
+    /// <summary>
+    /// What closes a pop-up of a new phase, the calendar and the rate prompt among them, since each holds the clock; the
+    /// guide's tour, which holds it too, a player may skip.
+    /// </summary>
+    private static readonly string[] PopUpClosers = ["To arms", "Collect", "Great", "Later", "Onwards", "Begin", "Not now", "Close", "Skip the tour"];
 
     /// <summary>What leads back to the menu from a window, a pop-up or play, in the order a player would try them.</summary>
     private static readonly string[] WayBack =
