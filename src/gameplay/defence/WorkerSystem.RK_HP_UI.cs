@@ -182,8 +182,13 @@ public sealed partial class WorkerSystem
                 gauge.Time = On_Hp / Max_Hp;
         }
 
-        private void ShowNumber(int number)
+        /// <summary>
+        /// Writes the number as the language on show writes it; a lethal blow's overshoot reads as none left, since
+        /// health below nought means nothing to a player.
+        /// </summary>
+        private void ShowNumber(int counted)
         {
+            var number = Math.Max(counted, 0);
             if (shownNumber == number || Text is null)
                 return;
 

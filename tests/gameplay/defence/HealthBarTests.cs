@@ -76,7 +76,7 @@ public class HealthBarTests
     });
 
     [Fact]
-    public void A_lethal_hit_counts_below_nought_and_the_bar_goes_three_times_sooner() => Launch.Bare(static stage =>
+    public void A_lethal_hit_reads_no_health_left_and_the_bar_goes_three_times_sooner() => Launch.Bare(static stage =>
     {
         var (pool, field) = Pool();
         var monster = field.Monster(30, 30, 100);
@@ -84,7 +84,7 @@ public class HealthBarTests
         stage.Seconds(0.1f);
         Hit(pool, monster, 100, -5);
         stage.Seconds(0.2f);
-        Assert.Equal("-5 hp", Number(pool.HP_UIs[0]));
+        Assert.Equal("0 hp", Number(pool.HP_UIs[0]));
         stage.Seconds(0.05f);
         Assert.False(pool.HP_UIs[0].Working);
     });
