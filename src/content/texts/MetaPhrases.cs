@@ -48,7 +48,8 @@ public static class MetaPhrases
     /// How long a bought box lasts, in the real hours its countdown counts down: the top bar's days are the game's, so
     /// a box is never said to last days.
     /// </summary>
-    public static Phrase BoxTerm(int days) => days == 1 ? new("for 24 hours", "на сутки") : new($"for {days * 24} hours", $"на {days} {Nouns.FullDays.Russian(days)}");
+    public static Phrase BoxTerm(int days) =>
+        new($"for {days * 24} hours", days == 1 ? "на сутки" : $"на {days} {Nouns.FullDays.Russian(days)}");
 
     /// <summary>The top bar's countdown: the real time left on the latest of the bought boxes.</summary>
     public static readonly Phrase BoxesLeft = new("Chests", "Сундуки");
