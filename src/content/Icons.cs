@@ -23,7 +23,6 @@ public static partial class Icons
     public static Sprite Home => Named("home");
     public static Sprite Info => Named("info");
     public static Sprite Intermission => Named("intermission");
-    public static Sprite Lantern => Named("lantern");
     public static Sprite Left => Named("left");
     public static Sprite Lock => Named("lock");
     public static Sprite Medal => Named("medal");
@@ -43,9 +42,7 @@ public static partial class Icons
     public static Sprite StarEmpty => Named("star-empty");
     public static Sprite Store => Named("store");
     public static Sprite Sun => Named("sun");
-    public static Sprite Target => Named("target");
     public static Sprite Trophy => Named("trophy");
-    public static Sprite Wall => Named("wall");
     public static Sprite GuideHappy => Named("guide-happy");
     public static Sprite GuideSad => Named("guide-sad");
     public static Sprite GuidePointUp => Named("guide-point-up");
