@@ -271,12 +271,15 @@ internal sealed class Hands(Game game)
     /// </summary>
     public void PointAt(Vector3 spot)
     {
-        var (aim, middle) = (Game.ScreenPointOf(spot), new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        var aim = Game.ScreenPointOf(spot);
         for (var step = 0; step < PointingSteps && Covered(aim); step++)
-            aim = Vector2.Lerp(aim, middle, 1f / (PointingSteps - step));
+            aim = Vector2.Lerp(aim, ScreenMiddle, 1f / (PointingSteps - step));
         Game.Click(aim);
         Pause();
     }
+
+    /// <summary>The middle of the screen, where a tap goes first and an aim that the interface covers is drawn.</summary>
+    private static Vector2 ScreenMiddle => new(Screen.Width / 2f, Screen.Height / 2f);
 
     /// <summary>The most steps a pointing hand takes towards the middle of the screen to get clear of the interface.</summary>
     private const int PointingSteps = 10;
@@ -313,7 +316,7 @@ internal sealed class Hands(Game game)
             }
         }
 
-        Game.Click(new Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Game.Click(ScreenMiddle);
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Duskhold.Gameplay.Game.Build;
 using Duskhold.Gameplay.Game.State;
 using Kestrum;

@@ -20,8 +20,8 @@ public static class StoredRanges
     /// </summary>
     private static readonly string[] GuardKeys =
     [
-        .. ((IEnumerable<string>)[TController.FirstGiftGuard, .. Boosters().Select(static kind => TUI.GamePlay.UIBusters.BusterButton.FirstPressGuard + kind)])
-            .Select(Comand.StoredCounterKey),
+        Comand.StoredCounterKey(TController.FirstGiftGuard),
+        .. Boosters().Select(static kind => Comand.StoredCounterKey(TUI.GamePlay.UIBusters.BusterButton.FirstPressGuard + kind)),
     ];
 
     private const int AnsweredOnce = 1;
